@@ -1,0 +1,14 @@
+namespace Engine.Rendering;
+
+/// <summary>One key light, with ambient light from the sky and the ground.</summary>
+public sealed record Lighting
+{
+    /// <summary>Towards the key light, in the camera's own space, so that a model is well lit from every side.</summary>
+    public Vector3 KeyDirection { get; init; } = new Vector3(-0.45f, 0.8f, -0.55f).Normalized();
+
+    public Color Key { get; init; } = new(0.42f, 0.40f, 0.35f);
+
+    public Color Sky { get; init; } = new(0.72f, 0.72f, 0.78f);
+
+    public Color Ground { get; init; } = new(0.56f, 0.48f, 0.62f);
+}

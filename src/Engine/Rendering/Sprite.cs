@@ -1,0 +1,13 @@
+using SkiaSharp;
+
+namespace Engine.Rendering;
+
+/// <summary>An unchanging picture that is sharp at any size, shared between images, materials and runs.</summary>
+public abstract class Sprite
+{
+    /// <summary>Its natural size, in screen units.</summary>
+    public abstract Vector2 Size { get; }
+
+    /// <summary>Paints it to fill (0, 0) to <paramref name="size"/>, y down. Callers keep the result.</summary>
+    public abstract void Paint(SKCanvas canvas, Vector2 size);
+}
