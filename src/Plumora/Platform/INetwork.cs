@@ -1,0 +1,7 @@
+namespace Plumora.Platform;
+
+public interface INetwork
+{
+    /// <summary>Whether the services can be reached.</summary>
+    bool IsReachable { get; }
+}

@@ -1,0 +1,8 @@
+namespace Plumora.Platform;
+
+public interface IVibrator
+{
+    void Vibrate(long milliseconds);
+
+    void Cancel();
+}
