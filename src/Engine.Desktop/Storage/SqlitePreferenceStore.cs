@@ -1,0 +1,172 @@
+using Microsoft.Data.Sqlite;
+using SQLitePCL;
+
+namespace Engine.Desktop.Storage;
+
+/// <summary>A store in an SQLite file. It is read whole when opened; only a commit with changes touches the disk.</summary>
+public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
+{
+    // With a write-ahead log, NORMAL survives a killed process and stays whole through a power cut, at no fsync a commit.
+    private const string Setup = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = NORMAL;
+        CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL);
+        """;
+
+    private static readonly string[] FileSuffixes = ["-wal", "-shm", "-journal", ""];
+
+    private readonly Dictionary<string, string> values = [];
+    private readonly HashSet<string> changed = [];
+    private readonly SqliteConnection connection;
+    private readonly ILogSink log;
+    private bool isFailing;
+
+    /// <summary>Opens or creates the file. One that is damaged is set aside, and the store starts empty.</summary>
+    /// <exception cref="IOException">The file cannot be opened or written.</exception>
+    public SqlitePreferenceStore(string path, ILogSink log)
+    {
+        this.log = log;
+        connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder
+            {
+                DataSource = path,
+                Pooling = false,
+                DefaultTimeout = 1,
+            }.ToString()
+        );
+
+        try
+        {
+            LoadOrStartAfresh(path);
+        }
+        catch (SqliteException exception)
+        {
+            connection.Dispose();
+            throw new IOException(exception.Message, exception);
+        }
+    }
+
+    public string? Get(string key) => values.GetValueOrDefault(key);
+
+    public void Set(string key, string value)
+    {
+        if (Get(key) == value)
+            return;
+
+        values[key] = value;
+        changed.Add(key);
+    }
+
+    public void Delete(string key)
+    {
+        if (values.Remove(key))
+            changed.Add(key);
+    }
+
+    public void DeleteAll()
+    {
+        changed.UnionWith(values.Keys);
+        values.Clear();
+    }
+
+    /// <summary>A commit that fails keeps its changes for the next one. A streak of failures is logged once.</summary>
+    public void Commit()
+    {
+        if (changed.Count == 0)
+            return;
+
+        try
+        {
+            WriteChanges();
+            changed.Clear();
+            if (isFailing)
+                log.Write(LogLevel.Info, "Saving works again.", null);
+            isFailing = false;
+        }
+        catch (SqliteException exception)
+        {
+            // Its result is of no interest: SQLite has often rolled back by itself.
+            raw.sqlite3_exec(connection.Handle, "ROLLBACK");
+            if (!isFailing)
+                log.Write(LogLevel.Error, $"Saving failed and will be tried again: {exception.Message}", null);
+            isFailing = true;
+        }
+    }
+
+    /// <summary>Closes the file. What was not committed is lost.</summary>
+    public void Dispose() => connection.Dispose();
+
+    private static bool MeansDamage(SqliteException exception) =>
+        exception.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB or raw.SQLITE_ERROR;
+
+    private static string SetAside(string path)
+    {
+        string aside = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => $"{path}.damaged-{number}")
+            .First(name => !FileSuffixes.Any(suffix => Path.Exists(name + suffix)));
+
+        // The database goes last, so that an interruption never leaves its log beside a new one.
+        foreach (string suffix in FileSuffixes.Where(suffix => File.Exists(path + suffix)))
+            File.Move(path + suffix, aside + suffix);
+        return aside;
+    }
+
+    private void LoadOrStartAfresh(string path)
+    {
+        try
+        {
+            Load();
+        }
+        catch (SqliteException exception) when (MeansDamage(exception))
+        {
+            // Closing would fold the write-ahead log into the damaged file and delete it.
+            raw.sqlite3_db_config(connection.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
+            connection.Close();
+
+            string aside = Path.GetFileName(SetAside(path));
+            log.Write(LogLevel.Error, $"The save is unreadable and was kept as {aside}: {exception.Message}", null);
+            values.Clear();
+            Load();
+        }
+    }
+
+    private void Load()
+    {
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA quick_check(1)";
+        if (command.ExecuteScalar() is string verdict and not "ok")
+            throw new SqliteException(verdict, raw.SQLITE_CORRUPT);
+        if (raw.sqlite3_db_readonly(connection.Handle, "main") != 0)
+            throw new SqliteException("The save is read-only.", raw.SQLITE_READONLY);
+
+        Execute(Setup);
+        command.CommandText = "SELECT key, value FROM prefs WHERE key NOT NULL AND value NOT NULL";
+        using var rows = command.ExecuteReader();
+        while (rows.Read())
+            values[rows.GetString(0)] = rows.GetString(1);
+    }
+
+    private void WriteChanges()
+    {
+        Execute("BEGIN IMMEDIATE");
+        foreach (string key in changed)
+        {
+            using var command = connection.CreateCommand();
+            command.CommandText = "DELETE FROM prefs WHERE key = $key";
+            command.Parameters.AddWithValue("$key", key);
+            if (Get(key) is { } value)
+            {
+                command.CommandText = "REPLACE INTO prefs(key, value) VALUES($key, $value)";
+                command.Parameters.AddWithValue("$value", value);
+            }
+            command.ExecuteNonQuery();
+        }
+        Execute("COMMIT");
+    }
+
+    /// <summary>Fails at once on a locked file, where a command would stall the frame by waiting.</summary>
+    private void Execute(string sql) =>
+        SqliteException.ThrowExceptionForRC(raw.sqlite3_exec(connection.Handle, sql), connection.Handle);
+}
