@@ -6,9 +6,9 @@ public sealed record Lighting
     /// <summary>Towards the key light, in the camera's own space, so that a model is well lit from every side.</summary>
     public Vector3 KeyDirection { get; init; } = new Vector3(-0.45f, 0.8f, -0.55f).Normalized();
 
-    public Color Key { get; init; } = new(0.42f, 0.40f, 0.35f);
+    public Color Key { get; init; } = new(0.24f, 0.21f, 0.17f);
 
-    public Color Sky { get; init; } = new(0.72f, 0.72f, 0.78f);
+    public Color Sky { get; init; } = new(0.82f, 0.82f, 0.87f);
 
-    public Color Ground { get; init; } = new(0.56f, 0.48f, 0.62f);
+    public Color Ground { get; init; } = new(0.70f, 0.61f, 0.76f);
 }

@@ -25,7 +25,8 @@ public sealed class Mesh(Func<Geometry> build)
 
     public Bounds Bounds => bounds ??= Measure(Geometry.Vertices);
 
-    private static Bounds Measure(Vertex[] vertices)
+    /// <summary>The box around some vertices.</summary>
+    public static Bounds Measure(ReadOnlySpan<Vertex> vertices)
     {
         if (vertices.Length == 0)
             return default;

@@ -1,0 +1,41 @@
+using System.Runtime.CompilerServices;
+
+namespace Engine.Desktop.Rendering;
+
+/// <summary>Outlines: a swollen copy of a mesh, turned inside out, shows only around the mesh's silhouette.</summary>
+internal static class Hulls
+{
+    /// <summary>Corners closer than about one part in this many of a unit are the same corner.</summary>
+    private const float WeldGrid = 4096;
+
+    private static readonly ConditionalWeakTable<Mesh, Dictionary<float, Mesh>> Made = [];
+
+    public static Mesh Around(Mesh mesh, float width)
+    {
+        var byWidth = Made.GetOrCreateValue(mesh);
+        if (!byWidth.TryGetValue(width, out var hull))
+            byWidth[width] = hull = Create(mesh, width);
+        return hull;
+    }
+
+    private static Mesh Create(Mesh mesh, float width) => new(() => Swell(mesh.Geometry, width));
+
+    private static Geometry Swell(Geometry geometry, float width)
+    {
+        // The faces that meet at a hard edge must move as one, or the outline cracks there.
+        var outwards = new Dictionary<Vector3, Vector3>();
+        foreach (var (corner, normal) in geometry.Vertices.Select(vertex => (Corner(vertex), vertex.Normal)).Distinct())
+            outwards[corner] = outwards.GetValueOrDefault(corner) + normal;
+
+        return geometry with
+        {
+            Vertices = [.. geometry.Vertices.Select(Moved)],
+            Indices = [.. Enumerable.Reverse(geometry.Indices)],
+        };
+
+        Vertex Moved(Vertex vertex) =>
+            new(vertex.Position + outwards[Corner(vertex)].Normalized() * width, vertex.Normal, Color.White);
+    }
+
+    private static Vector3 Corner(Vertex vertex) => Vector3.Round(vertex.Position * WeldGrid);
+}

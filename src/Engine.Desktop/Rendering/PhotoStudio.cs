@@ -1,0 +1,96 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Engine.Desktop.Rendering;
+
+/// <summary>Takes pictures of inert trees, on a transparent background.</summary>
+internal sealed class PhotoStudio(GL gl, WorldPainter painter)
+{
+    /// <summary>In radii of the model: a long lens, which shows depth without distorting.</summary>
+    private const float Distance = 6;
+
+    /// <summary>Pictures up to this many pixels a side are taken at twice the size, for finer edges.</summary>
+    private const int SupersampledSide = 384;
+
+    public SKImage Photograph(SceneObject model, ModelSprite sprite, Vector2Int pixels)
+    {
+        int factor = Math.Max(pixels.X, pixels.Y) <= SupersampledSide ? 2 : 1;
+        var list = new DrawList();
+        list.Begin(Frame(model, sprite, (float)pixels.X / pixels.Y));
+        AddModel(list, model);
+
+        using var exposure = Expose(list, sprite.Lighting, new Vector2Int(pixels.X * factor, pixels.Y * factor));
+        CoverAddedLight(exposure);
+        using var photo = exposure.Resize(new SKSizeI(pixels.X, pixels.Y), new SKSamplingOptions(SKFilterMode.Linear));
+        return SKImage.FromBitmap(photo);
+    }
+
+    private static void AddModel(DrawList list, SceneObject model)
+    {
+        foreach (var renderer in model.FindAll<MeshRenderer>().Where(renderer => renderer.Enabled))
+            list.Add(renderer);
+    }
+
+    /// <summary>The lens in which the model's vertices just fill the picture, less its padding.</summary>
+    private static Lens Frame(SceneObject model, ModelSprite sprite, float aspect)
+    {
+        var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Rotations.Look(sprite.ViewDirection)));
+        var points = Survey(model, turn);
+        if (points.Count == 0)
+            return Lens.Framing(turn, Area.Whole, near: 1, far: 2);
+
+        var box = points.Aggregate(new Bounds(points[0], points[0]), (all, point) => all.Including(point));
+        float radius = box.Extents.Length();
+        var eye = box.Center - Vectors.Forward * (Distance * radius);
+        var seen = points.Aggregate(Area.None, (all, point) => all.Including((point - eye).XY() / (point - eye).Z));
+
+        var half = new Vector2(aspect, 1) * MathF.Max(seen.Size.X / aspect, seen.Size.Y) / (2 - 4 * sprite.Padding);
+        var window = new Area(seen.Center - half, seen.Center + half);
+        return Lens.Framing(turn * Matrix4x4.CreateTranslation(-eye), window, radius, 2 * Distance * radius);
+    }
+
+    /// <summary>Every vertex that would be drawn, posed and turned to the lens.</summary>
+    private static List<Vector3> Survey(SceneObject model, Matrix4x4 turn)
+    {
+        var list = new DrawList { Culls = false };
+        list.Begin(new Lens(turn, Matrix4x4.Identity, Near: 0));
+        AddModel(list, model);
+
+        var points = new List<Vector3>();
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (list[i].Triangles.Mesh is { } mesh)
+                AddPoints(mesh.Geometry.Vertices, list[i].ToView);
+        }
+        AddPoints(list.Stream.Vertices, turn);
+        return points;
+
+        void AddPoints(ReadOnlySpan<Vertex> vertices, Matrix4x4 toView)
+        {
+            foreach (var vertex in vertices)
+                points.Add(Vector3.Transform(vertex.Position, toView));
+        }
+    }
+
+    /// <summary>Additive surfaces leave colour without alpha, which a premultiplied picture cannot hold.</summary>
+    private static void CoverAddedLight(SKBitmap picture)
+    {
+        var bytes = picture.GetPixelSpan();
+        for (int i = 0; i < bytes.Length; i += picture.BytesPerPixel)
+            bytes[i + 3] = Math.Max(Math.Max(bytes[i], bytes[i + 1]), Math.Max(bytes[i + 2], bytes[i + 3]));
+    }
+
+    private SKBitmap Expose(DrawList list, Lighting lighting, Vector2Int size)
+    {
+        uint film = GpuTextures.Create(gl, size, new byte[size.X * size.Y * sizeof(uint)]);
+        uint framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture(GLEnum.Framebuffer, GLEnum.ColorAttachment0, film, 0);
+        painter.Paint(list, lighting, framebuffer, origin: default, size);
+
+        var picture = Bitmaps.Read(gl, size);
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteTexture(film);
+        return picture;
+    }
+}

@@ -1,0 +1,152 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Engine.Desktop.Rendering;
+
+/// <summary>Draws the run's views into a window: cameras with OpenGL, and canvases with Skia on the same context.</summary>
+internal sealed class Renderer : IPhotographer, IDisposable
+{
+    private const uint WindowFramebuffer = 0;
+
+    private static readonly Vector2Int SwatchSize = new(16, 16);
+
+    private readonly GLWindow window;
+    private readonly SKColorF barColor;
+    private readonly GL gl;
+    private readonly GRGlInterface skiaFunctions;
+    private readonly GRContext skia;
+    private readonly WorldPainter painter;
+    private readonly PhotoStudio studio;
+    private readonly DrawList list = new();
+    private readonly Queue<SceneObject> swatches = new(Swatches.All());
+    private SKSurface? surface;
+    private Vector2Int surfaceSize;
+
+    public Renderer(GLWindow window, Color bars)
+    {
+        this.window = window;
+        barColor = new SKColorF(bars.R, bars.G, bars.B);
+        gl = GL.GetApi(GLWindow.FindFunction);
+        skiaFunctions = GRGlInterface.CreateOpenGl(GLWindow.FindFunction);
+        skia = GRContext.CreateGl(skiaFunctions) ?? throw new DesktopException("OpenGL 3.3 is not available.");
+        painter = new WorldPainter(gl);
+        studio = new PhotoStudio(gl, painter);
+        skia.ResetContext();
+        ModelSprite.Photographer = this;
+    }
+
+    public void Draw(in Letterbox box)
+    {
+        window.MakeCurrent();
+        var canvas = CanvasOf(box.Window);
+        canvas.Clear(barColor);
+
+        var views = Running<View>.All;
+        for (int i = 0; i < views.Count; i++)
+        {
+            // One view's failure must not take the others, or the frame's saves, with it.
+            try
+            {
+                Draw(views[i], canvas, box);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+
+        skia.Flush();
+        painter.EndFrame();
+    }
+
+    /// <summary>Pays for the first use of one more way of shading. False when none was left.</summary>
+    public bool WarmUpNext()
+    {
+        if (!swatches.TryDequeue(out var swatch))
+            return false;
+
+        Photograph(swatch, new ModelSprite(() => swatch), SwatchSize).Dispose();
+        return true;
+    }
+
+    public SKImage Photograph(SceneObject model, ModelSprite sprite, Vector2Int pixels)
+    {
+        window.MakeCurrent();
+        using var turn = new OpenGLTurn(skia);
+        return studio.Photograph(model, sprite, pixels);
+    }
+
+    public void Finish() => gl.Finish();
+
+    public SKBitmap ReadPixels(Vector2Int size)
+    {
+        window.MakeCurrent();
+        using var turn = new OpenGLTurn(skia);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
+        return Bitmaps.Read(gl, size);
+    }
+
+    /// <summary>What was made in OpenGL itself goes with the window's context.</summary>
+    public void Dispose()
+    {
+        if (ModelSprite.Photographer == this)
+            ModelSprite.Photographer = null;
+
+        window.MakeCurrent();
+        surface?.Dispose();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        skiaFunctions.Dispose();
+        gl.Dispose();
+    }
+
+    private void Draw(View view, SKCanvas canvas, in Letterbox box)
+    {
+        if (view is Camera camera)
+            Draw(camera, box);
+    }
+
+    private void Draw(Camera camera, in Letterbox box)
+    {
+        list.Begin(Lens.Of(camera));
+        foreach (var renderer in Running<MeshRenderer>.All)
+        {
+            if (renderer.Object.EffectiveLayer == camera.Layer)
+                list.Add(renderer);
+        }
+        list.Add(DebugLines.All);
+        if (list.Count == 0)
+            return;
+
+        using var turn = new OpenGLTurn(skia);
+        var origin = box.Corner with { Y = box.Window.Y - box.Corner.Y - box.Size.Y };
+        painter.Paint(list, camera.Lighting, WindowFramebuffer, origin, box.Size);
+    }
+
+    private SKCanvas CanvasOf(Vector2Int size)
+    {
+        if (surface is null || size != surfaceSize)
+        {
+            surface?.Dispose();
+            var framebuffer = new GRGlFramebufferInfo(WindowFramebuffer, (uint)InternalFormat.Rgba8);
+            using var target = new GRBackendRenderTarget(size.X, size.Y, 0, GLWindow.StencilBits, framebuffer);
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            surfaceSize = size;
+        }
+        return surface.Canvas;
+    }
+
+    /// <summary>While it lasts, OpenGL may be called directly: Skia's work is sent first, and its state forgotten after.</summary>
+    private readonly struct OpenGLTurn : IDisposable
+    {
+        private readonly GRContext skia;
+
+        public OpenGLTurn(GRContext skia)
+        {
+            this.skia = skia;
+            skia.Flush();
+        }
+
+        public void Dispose() => skia.ResetContext();
+    }
+}

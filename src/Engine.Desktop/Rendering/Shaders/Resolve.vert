@@ -1,0 +1,5 @@
+void main()
+{
+    // One triangle that covers the viewport.
+    gl_Position = vec4((gl_VertexID & 1) * 4 - 1, (gl_VertexID & 2) * 2 - 1, 0.0, 1.0);
+}

@@ -1,0 +1,67 @@
+// Colours stay in sRGB throughout, so that a lit face shows the very colour that was chosen for it.
+
+in vec4 albedo;
+in vec3 viewNormal;
+in vec3 toEye;
+in vec2 texel;
+in float height;
+
+uniform sampler2D picture;
+uniform vec3 up;
+uniform vec3 keyDirection;
+uniform vec3 key;
+uniform vec3 sky;
+uniform vec3 ground;
+uniform vec2 glossAndRim;
+uniform vec4 glow;
+uniform float cutHeight;
+uniform float keptSide;
+
+// The alpha written is the surface's times x, plus y.
+uniform vec2 coverage;
+
+out vec4 result;
+
+const float ShadeSaturation = 1.6;
+const float SeamHeight = 0.02;
+const float FloorHeight = 0.004;
+
+// Base is premultiplied by alpha, and so is the result.
+vec3 lit(vec3 base, float alpha, vec3 n)
+{
+    float facingKey = dot(n, keyDirection);
+    vec3 light = mix(ground, sky, dot(n, up) * 0.5 + 0.5) + key * smoothstep(-0.25, 1.0, facingKey);
+
+    // Shade deepens a colour as well as dimming it: yellow turns to amber, never to olive.
+    vec3 deep = base * base / max(max(base.r, base.g), max(base.b, 0.01));
+    vec3 color = mix(base, deep, clamp((1.0 - light.g) * ShadeSaturation, 0.0, 1.0)) * light;
+
+    float highlight = smoothstep(0.93, 0.985, dot(n, normalize(keyDirection + toEye)));
+    float edge = 1.0 - clamp(dot(n, toEye), 0.0, 1.0);
+    float sheen = highlight * highlight * 0.7 * glossAndRim.x;
+    vec3 rim = (base * 0.7 + 0.3 * alpha) * (edge * edge * edge * glossAndRim.y);
+    return mix(min(color + rim, alpha), vec3(alpha), sheen);
+}
+
+void main()
+{
+    vec4 surface = vec4(albedo.rgb * albedo.a, albedo.a);
+#ifdef TEXTURED
+    surface *= texture(picture, texel);
+#endif
+
+#ifdef CUT
+    // The inside of the floor would flicker against the ground that it stands on.
+    float pastCut = (height - cutHeight) * keptSide;
+    if (pastCut < 0.0 || (!gl_FrontFacing && height < FloorHeight))
+        discard;
+
+    // The inside, seen through the cut, is lit as if level, and so reads as a solid top.
+    surface.rgb = lit(surface.rgb, surface.a, gl_FrontFacing ? normalize(viewNormal) : up);
+    surface.rgb = mix(surface.rgb, vec3(surface.a), 0.7 * (1.0 - smoothstep(0.0, SeamHeight, pastCut)));
+#elif defined(LIT)
+    surface.rgb = lit(surface.rgb, surface.a, normalize(gl_FrontFacing ? viewNormal : -viewNormal));
+#endif
+
+    result = vec4(mix(surface.rgb, glow.rgb * surface.a, glow.a), surface.a * coverage.x + coverage.y);
+}

@@ -1,0 +1,72 @@
+using Silk.NET.OpenGL;
+
+namespace Engine.Desktop.Rendering;
+
+/// <summary>What a variant of the surface shader does. Each costs time on every pixel, so none is paid for unused.</summary>
+[Flags]
+internal enum SurfaceFeatures
+{
+    Lit = 1,
+    Textured = 2,
+    Cut = 4,
+}
+
+/// <summary>One variant of the shader that draws every mesh and particle.</summary>
+internal sealed unsafe class SurfaceProgram(GL gl, SurfaceFeatures features)
+{
+    /// <summary>At full glow a little of the shading still shows, so that the shape does not go flat.</summary>
+    private const float FullGlow = 0.85f;
+
+    private readonly Dictionary<string, int> locations = [];
+    private readonly uint program = Shaders.Link(
+        gl,
+        "Surface",
+        Enum.GetValues<SurfaceFeatures>().Where(one => features.HasFlag(one)).Select(one => $"{one}".ToUpperInvariant())
+    );
+
+    public void Use(in Lens lens, Lighting lighting)
+    {
+        gl.UseProgram(program);
+        Set("projection", lens.Projection);
+        gl.Uniform3(Find("up"), Vector3.TransformNormal(Vectors.Up, lens.View));
+        gl.Uniform3(Find("keyDirection"), lighting.KeyDirection);
+        gl.Uniform3(Find("key"), Channels(lighting.Key).AsVector3());
+        gl.Uniform3(Find("sky"), Channels(lighting.Sky).AsVector3());
+        gl.Uniform3(Find("ground"), Channels(lighting.Ground).AsVector3());
+    }
+
+    public void Load(in DrawCall call)
+    {
+        var material = call.Material;
+        bool opaque = call.Pass == Pass.Opaque;
+        Set("toView", call.ToView);
+        Set(
+            "normalToView",
+            Matrix4x4.Invert(call.ToView, out var inverse) ? Matrix4x4.Transpose(inverse) : call.ToView
+        );
+        gl.Uniform4(Find("tint"), Channels(opaque ? call.Color.WithAlpha(1) : call.Color));
+        gl.Uniform4(Find("glow"), Channels(material.GlowColor.WithAlpha(call.Glow * FullGlow)));
+        gl.Uniform2(Find("glossAndRim"), material.Gloss, material.Rim);
+
+        // Under premultiplied blending, a colour with no alpha is simply added.
+        gl.Uniform2(Find("coverage"), opaque || material.Blending == Blending.Additive ? 0f : 1, opaque ? 1f : 0);
+
+        // A ghost keeps a hint of its colours, enough to tell its parts apart.
+        gl.Uniform1(Find("vertexColorShare"), call.Cut is { KeepsAbove: true } ? 0.2f : 1);
+        if (call.Cut is { } cut)
+        {
+            gl.Uniform2(Find("heightRange"), cut.Bottom, cut.Top);
+            gl.Uniform1(Find("cutHeight"), cut.Share > 0 ? cut.Share : -1);
+            gl.Uniform1(Find("keptSide"), cut.KeepsAbove ? 1f : -1);
+        }
+    }
+
+    private static Vector4 Channels(Color color) => new(color.R, color.G, color.B, color.A);
+
+    private void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Find(name), 1, false, (float*)&value);
+
+    private int Find(string name) =>
+        locations.TryGetValue(name, out int location)
+            ? location
+            : locations[name] = gl.GetUniformLocation(program, name);
+}

@@ -1,0 +1,46 @@
+using SkiaSharp;
+
+namespace Engine.Desktop.Rendering;
+
+/// <summary>A small model for each way of shading. Drivers compile a shader only when something is drawn with it.</summary>
+internal static class Swatches
+{
+    private const string Reveal = "reveal";
+
+    private static readonly Mesh Triangle = new(() =>
+        new Geometry([Corner(0, 0), Corner(0, 1), Corner(1, 0)], [0, 1, 2])
+    );
+
+    public static IEnumerable<SceneObject> All() =>
+        Materials().Select(material => new SceneObject("Swatch").With(new MeshRenderer(Triangle, material)));
+
+    private static IEnumerable<Material> Materials()
+    {
+        foreach (var texture in new Sprite?[] { null, new Blank() })
+        {
+            foreach (bool unlit in new[] { false, true })
+            {
+                yield return new Material { Texture = texture, Unlit = unlit };
+                yield return new Material
+                {
+                    Texture = texture,
+                    Unlit = unlit,
+                    Blending = Blending.Alpha,
+                };
+            }
+
+            var halfBuilt = new Material { Texture = texture, RevealProperty = Reveal };
+            halfBuilt.SetFloat(Reveal, 0.5f);
+            yield return halfBuilt;
+        }
+    }
+
+    private static Vertex Corner(float x, float y) => new(new Vector3(x, y, 0), -Vectors.Forward, Color.White);
+
+    private sealed class Blank : Sprite
+    {
+        public override Vector2 Size => Vector2.One;
+
+        public override void Paint(SKCanvas canvas, Vector2 size) => canvas.Clear(SKColors.White);
+    }
+}

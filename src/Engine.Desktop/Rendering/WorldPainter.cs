@@ -1,0 +1,105 @@
+using Silk.NET.OpenGL;
+
+namespace Engine.Desktop.Rendering;
+
+/// <summary>Makes the calls of a draw list in OpenGL.</summary>
+internal sealed class WorldPainter(GL gl)
+{
+    private readonly Dictionary<SurfaceFeatures, SurfaceProgram> programs = [];
+    private readonly GpuMesh stream = new(gl);
+    private readonly SmoothLayer layer = new(gl);
+    private readonly GpuCache<Sprite, uint> textures = new(sprite => GpuTextures.Upload(gl, sprite), gl.DeleteTexture);
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(
+        mesh => new GpuMesh(gl).Fill(mesh.Geometry.Vertices, mesh.Geometry.Indices, BufferUsageARB.StaticDraw),
+        mesh => mesh.Dispose()
+    );
+
+    /// <summary>Draws a list over a framebuffer, as a picture of a size with its bottom left at an origin.</summary>
+    public void Paint(DrawList list, Lighting lighting, uint target, Vector2Int origin, Vector2Int size)
+    {
+        if (list.Count == 0)
+            return;
+
+        // A texture may itself be the photograph of a model, which has to be taken before this picture is begun.
+        list.Sort();
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (list[i].Material.Texture is { } sprite)
+                textures.Get(sprite);
+        }
+
+        TakeOverFromSkia();
+        layer.Begin(size, list.Covered);
+        stream.Fill(list.Stream.Vertices, list.Stream.Indices, BufferUsageARB.StreamDraw);
+
+        SurfaceProgram? current = null;
+        for (int i = 0; i < list.Count; i++)
+        {
+            ref readonly var call = ref list[i];
+            var program = ProgramFor(call);
+            if (program != current)
+                (current = program).Use(list.Lens, lighting);
+
+            program.Load(call);
+            SetState(call);
+            (call.Triangles.Mesh is { } mesh ? meshes.Get(mesh) : stream).Draw(call.Triangles);
+        }
+
+        layer.LayOver(target, origin);
+    }
+
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        textures.EndFrame();
+    }
+
+    /// <summary>Skia shares the context, and leaves it in whatever state suited it.</summary>
+    private void TakeOverFromSkia()
+    {
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindSampler(0, 0);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Enable(EnableCap.Multisample);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    private SurfaceProgram ProgramFor(in DrawCall call)
+    {
+        var features =
+            (call.Material.Texture is null ? 0 : SurfaceFeatures.Textured)
+            | (
+                call.Cut is not null ? SurfaceFeatures.Cut
+                : call.Material.Unlit ? 0
+                : SurfaceFeatures.Lit
+            );
+        if (!programs.TryGetValue(features, out var program))
+            programs[features] = program = new SurfaceProgram(gl, features);
+        return program;
+    }
+
+    private void SetState(in DrawCall call)
+    {
+        bool paints = call.Pass != Pass.Depth;
+        gl.ColorMask(paints, paints, paints, paints);
+        gl.DepthMask(call.Pass != Pass.Blended);
+        Switch(EnableCap.Blend, call.Pass == Pass.Blended);
+        Switch(EnableCap.CullFace, !call.Material.DoubleSided && call.Cut is not { KeepsAbove: false });
+
+        // A mirroring scale turns the winding round.
+        gl.FrontFace(call.ToView.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        if (call.Material.Texture is { } sprite)
+            gl.BindTexture(TextureTarget.Texture2D, textures.Get(sprite));
+    }
+
+    private void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+            gl.Enable(capability);
+        else
+            gl.Disable(capability);
+    }
+}

@@ -1,0 +1,10 @@
+using SkiaSharp;
+
+namespace Engine.Rendering;
+
+/// <summary>Renders models for <see cref="ModelSprite"/>.</summary>
+public interface IPhotographer
+{
+    /// <summary>A picture in main memory of <paramref name="model"/>, framed and lit as the sprite asks.</summary>
+    SKImage Photograph(SceneObject model, ModelSprite sprite, Vector2Int pixels);
+}
