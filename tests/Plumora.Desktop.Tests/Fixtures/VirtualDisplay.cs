@@ -1,0 +1,36 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Plumora.Desktop.Tests.Fixtures;
+
+/// <summary>An X server of the test's own, with no window manager.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private readonly Process server;
+
+    public VirtualDisplay()
+    {
+        // The server picks a free number and prints it once it takes connections.
+        server = Processes.Start(new("Xvfb", "-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp -noreset"));
+        server.BeginErrorReadLine();
+        Name = $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
+    }
+
+    public string Name { get; }
+
+    /// <summary>Runs xdotool on this display and gives what it printed.</summary>
+    public string Xdotool(string arguments)
+    {
+        using var tool = Processes.Start(new("xdotool", arguments) { Environment = { ["DISPLAY"] = Name } });
+        string output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output.Trim();
+    }
+
+    public void Dispose()
+    {
+        server.Send(PosixSignal.SIGTERM);
+        server.WaitForExit();
+        server.Dispose();
+    }
+}

@@ -1,0 +1,8 @@
+using Plumora.Platform;
+
+namespace Plumora.Testing.Fakes;
+
+public sealed class FakeNetwork : INetwork
+{
+    public bool IsReachable { get; set; } = true;
+}
