@@ -47,6 +47,8 @@ public sealed class Runtime : IDisposable
 
     internal RoutineRunner Routines { get; } = new();
 
+    internal InputDispatcher Dispatcher { get; } = new();
+
     /// <summary>Runs the load-time hooks, stage by stage, and loads the first scene.</summary>
     public void Start(Application application)
     {
@@ -70,8 +72,13 @@ public sealed class Runtime : IDisposable
         Scene.LoadRequested();
 
         Pointer.BeginFrame();
+        Dispatcher.BeginFrame();
         while (Input.TryTake(out var input))
+        {
             Pointer.Apply(input);
+            Dispatcher.Dispatch(input);
+        }
+        Dispatcher.EndInput();
 
         mainThread.RunPosted();
         Scheduler.Run(FrameStep.Update);
@@ -79,6 +86,7 @@ public sealed class Runtime : IDisposable
         Scheduler.Run(FrameStep.Animate);
         Scheduler.Run(FrameStep.LateUpdate);
 
+        Layout.UpdateNow();
         display?.Draw();
 
         Routines.Resume(endOfFrame: true);

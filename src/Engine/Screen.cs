@@ -9,4 +9,6 @@ public static class Screen
     public static Vector2 Size => new(Width, Height);
 
     public static Vector2 Center => Size / 2;
+
+    public static Rect Area => new(Vector2.Zero, Size);
 }

@@ -8,6 +8,9 @@ public abstract class Sprite
     /// <summary>Its natural size, in screen units.</summary>
     public abstract Vector2 Size { get; }
 
+    /// <summary>The edges that keep their size when an image stretches it; none for a sprite that is not sliced.</summary>
+    public virtual Edges Border => default;
+
     /// <summary>Paints it to fill (0, 0) to <paramref name="size"/>, y down. Callers keep the result.</summary>
     public abstract void Paint(SKCanvas canvas, Vector2 size);
 }

@@ -31,6 +31,9 @@ public abstract class Component
 
     internal bool IsScheduled { get; set; }
 
+    /// <summary>Null while an initialiser is still filling the component in.</summary>
+    private protected SceneObject? ObjectOrNull => owner;
+
     private bool ShouldRun => Enabled && Object.ActiveInHierarchy;
 
     /// <summary>Runs <paramref name="steps"/> up to its first wait now. It ends when the object goes inactive.</summary>

@@ -18,8 +18,8 @@ public class SceneObject(string name) : Transform
                 return;
 
             field = value;
-            RefreshActivity();
             Parent?.OnChildrenChanged();
+            RefreshActivity();
         }
     } = true;
 
@@ -27,6 +27,9 @@ public class SceneObject(string name) : Transform
 
     /// <summary>True once the frame in which <see cref="Destroy"/> was called has ended.</summary>
     public bool IsDestroyed { get; private set; }
+
+    /// <summary>True from the call of <see cref="Destroy"/> on this very object.</summary>
+    public bool IsDoomed { get; private set; }
 
     /// <summary>Which cameras see this object and its descendants; unset, the parent's layer holds.</summary>
     public int? Layer { get; set; }
@@ -77,6 +80,9 @@ public class SceneObject(string name) : Transform
 
     internal bool SurvivesSceneLoad { get; set; }
 
+    /// <summary>How often the object went inactive; a routine ends when this moves on.</summary>
+    internal int Deactivations { get; private set; }
+
     private bool IsInScene => Parent?.IsInScene ?? IsSceneRoot;
 
     /// <summary>Appends a child, which keeps its local pose.</summary>
@@ -126,7 +132,12 @@ public class SceneObject(string name) : Transform
     public void MoveToFront() => SiblingIndex = int.MaxValue;
 
     /// <summary>Removes the object and its descendants at the end of the frame.</summary>
-    public void Destroy() => Runtime.Current.Scene.Doom(this);
+    public void Destroy()
+    {
+        IsDoomed = true;
+        Runtime.Current.Scene.Doom(this);
+        Parent?.OnChildrenChanged();
+    }
 
     /// <summary>This object's first component of the type, or null.</summary>
     public T? Find<T>()
@@ -170,10 +181,17 @@ public class SceneObject(string name) : Transform
         Detach();
     }
 
-    private protected virtual void OnParentChanged() { }
+    /// <summary>The interface rectangle around this object is another, or has another shape.</summary>
+    internal virtual void Reframe()
+    {
+        foreach (var child in ChildList)
+            child.Reframe();
+    }
+
+    private protected virtual void OnParentChanged() => Reframe();
 
     /// <summary>A child came, went, changed its place or was switched.</summary>
-    private protected virtual void OnChildrenChanged() { }
+    private protected virtual void OnChildrenChanged() => Parent?.OnChildrenChanged();
 
     private bool ShouldBeActive() => Active && !IsDestroyed && (Parent?.ActiveInHierarchy ?? IsSceneRoot);
 
@@ -189,9 +207,6 @@ public class SceneObject(string name) : Transform
         foreach (var child in ChildList)
             child.SpreadActivity(affected);
     }
-
-    /// <summary>How often the object went inactive; a routine ends when this moves on.</summary>
-    internal int Deactivations { get; private set; }
 
     private void MarkDestroyed()
     {

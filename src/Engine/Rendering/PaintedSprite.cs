@@ -1,0 +1,13 @@
+using SkiaSharp;
+
+namespace Engine.Rendering;
+
+/// <summary>A sprite painted by code, which is given the size to fill in screen units, y down.</summary>
+public sealed class PaintedSprite(Vector2 naturalSize, Action<SKCanvas, Vector2> paint, Edges border = default) : Sprite
+{
+    public override Vector2 Size => naturalSize;
+
+    public override Edges Border => border;
+
+    public override void Paint(SKCanvas canvas, Vector2 size) => paint(canvas, size);
+}

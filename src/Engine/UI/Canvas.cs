@@ -1,0 +1,88 @@
+using SkiaSharp;
+
+namespace Engine.UI;
+
+/// <summary>
+/// The root of a tree of interface rectangles. A canvas within another is drawn at its own depth, free of the masks and
+/// groups above it.
+/// </summary>
+public sealed class Canvas : View
+{
+    private static readonly Painter Painter = new();
+
+    private readonly List<Placement> placements = [];
+
+    /// <summary>Makes it camera-space: it looks the same, but its world positions lie in front of this camera.</summary>
+    public Camera? Camera { get; set; }
+
+    /// <summary>How far in front of the camera a camera-space canvas stands.</summary>
+    public float Distance { get; set; } = 10;
+
+    /// <summary>An <see cref="Graphic.Opaque"/> graphic hides the whole screen, so lower views need no drawing.</summary>
+    public bool CoversScreen => LastCover(Flatten()) >= 0;
+
+    /// <summary>Draws once in every way that the interface does, so that no GPU program is first built during play.</summary>
+    /// <remarks>It scribbles on the top left corner of <paramref name="target"/>.</remarks>
+    public static void WarmUp(SKCanvas target) => PainterWarmUp.Run(Painter, target);
+
+    /// <summary>Draws on a target whose origin is the screen's top left corner and whose unit is a pixel.</summary>
+    /// <param name="pixelScale">Pixels to a screen unit.</param>
+    public void Draw(SKCanvas target, float pixelScale)
+    {
+        var all = Flatten();
+        Painter.Begin(target, pixelScale);
+        for (int i = Math.Max(LastCover(all), 0); i < all.Count; i++)
+        {
+            if (all[i].Component is Graphic graphic)
+                Painter.Paint(graphic, all[i].Context);
+        }
+        Painter.End();
+    }
+
+    /// <summary>What is drawn or can be hit, from back to front. The list is reused by the next call.</summary>
+    internal List<Placement> Flatten()
+    {
+        placements.Clear();
+        Collect(Object, new CanvasContext(UIRect.ToScreen(Object), Screen.Area));
+        return placements;
+    }
+
+    internal void FaceCamera()
+    {
+        if (Camera is not { Object: var eye })
+            return;
+
+        Object.LocalScale = new Vector3(Camera.HalfHeight * Distance / Screen.Center.Y);
+        Object.Rotation = eye.Rotation;
+        Object.Position = eye.Position + Vectors.Forward.Rotated(eye.Rotation) * Distance;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        FaceCamera();
+    }
+
+    private static int LastCover(List<Placement> all) => all.FindLastIndex(static placement => placement.CoversScreen);
+
+    private void Collect(SceneObject node, CanvasContext context)
+    {
+        foreach (var component in node.ComponentList)
+        {
+            if (component is Canvas && component != this)
+                return;
+            if (component.Enabled)
+                context = context.Under(component);
+        }
+        foreach (var component in node.ComponentList)
+        {
+            if (component is UIComponent { Enabled: true } part && (part is Graphic || part.CatchesPointer))
+                placements.Add(new Placement(part, context));
+        }
+        foreach (var child in node.ChildList)
+        {
+            if (child is { Active: true, IsDoomed: false })
+                Collect(child, context with { ToScreen = UIRect.ToParent(child) * context.ToScreen });
+        }
+    }
+}

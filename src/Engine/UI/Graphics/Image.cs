@@ -1,0 +1,64 @@
+namespace Engine.UI;
+
+/// <summary>How an image is uncovered as its fill amount grows.</summary>
+public enum FillMethod
+{
+    /// <summary>From the left.</summary>
+    Horizontal,
+
+    /// <summary>From the bottom.</summary>
+    Vertical,
+
+    /// <summary>Clockwise from the top.</summary>
+    Radial,
+}
+
+/// <summary>A sprite, sliced if it has a border, or without one a plain or rounded block of colour.</summary>
+public sealed class Image : Graphic
+{
+    public Sprite? Sprite { get; set; }
+
+    public float FillAmount
+    {
+        get;
+        set => field = float.IsNaN(value) ? 0 : value.Clamp01();
+    } = 1;
+
+    public FillMethod FillMethod { get; set; }
+
+    /// <summary>Keeps the sprite's proportions, centred in the rectangle.</summary>
+    public bool PreserveAspect { get; set; }
+
+    /// <summary>Rounds the block or the sprite, at most into a pill.</summary>
+    public float CornerRadius { get; set; }
+
+    /// <summary>Divides the corner radius and the borders of a sliced sprite.</summary>
+    public float PixelsPerUnitMultiplier { get; set; } = 1;
+
+    private float BorderScale => 1 / MathF.Max(PixelsPerUnitMultiplier, 0.01f);
+
+    protected override void Draw(Painter painter)
+    {
+        var area = Rect.Area;
+        float radius = CornerRadius * BorderScale;
+        if (PreserveAspect && Sprite is not null)
+        {
+            var size = Sprite.Size * MathF.Min(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y);
+            area = new Rect(area.Center - size / 2, size);
+        }
+
+        // Blocks and sliced sprites shrink to the filled part, so that a bar keeps its rounded end.
+        var filled = FillMethod == FillMethod.Vertical
+            ? area with { Height = area.Height * FillAmount }
+            : area with { Width = area.Width * FillAmount };
+
+        if (FillMethod == FillMethod.Radial && FillAmount < 1)
+            painter.DrawSector(Sprite ?? Shapes.Block, area, FillAmount, radius);
+        else if (Sprite is null)
+            painter.FillRounded(filled, radius, Color.White);
+        else if (Sprite.Border != default)
+            painter.DrawSliced(Sprite, filled, Color.White, BorderScale);
+        else
+            painter.DrawPart(Sprite, area, filled, Color.White, radius);
+    }
+}

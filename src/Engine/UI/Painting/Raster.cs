@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Engine.UI;
+
+/// <summary>A sprite painted on the CPU at one size in pixels.</summary>
+internal sealed class Raster : IDisposable
+{
+    private const uint AlphaBits = 0xFF000000;
+
+    private SKShader? clamped;
+    private SKShader? repeated;
+
+    /// <param name="size">What the pixels span, in screen units.</param>
+    public Raster(Sprite sprite, Vector2Int pixels, Vector2 size, float cornerRadius)
+    {
+        using var bitmap = new SKBitmap(pixels.X, pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(pixels.X / size.X, pixels.Y / size.Y);
+            if (cornerRadius > 0)
+            {
+                using var outline = new SKRoundRect(SKRect.Create(size.X, size.Y), cornerRadius);
+                canvas.ClipRoundRect(outline, antialias: true);
+            }
+
+            // A sprite that fails is logged once and stays as far as it got, instead of failing in every frame.
+            Guard.Run((sprite, canvas, size), static job => job.sprite.Paint(job.canvas, job.size));
+        }
+
+        var colors = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        Size = new Vector2(pixels.X, pixels.Y);
+        IsOpaque = !colors.ContainsAnyInRange(0u, AlphaBits - 1);
+        Ink = FindInk(colors, pixels.X).Grown(1).Intersect(new Rect(Vector2.Zero, Size));
+        bitmap.SetImmutable();
+        Image = SKImage.FromBitmap(bitmap);
+    }
+
+    public static SKSamplingOptions Smooth { get; } = new(SKFilterMode.Linear);
+
+    public static SKSamplingOptions Exact { get; } = new(SKFilterMode.Nearest);
+
+    public SKImage Image { get; }
+
+    public Vector2 Size { get; }
+
+    public bool IsOpaque { get; }
+
+    /// <summary>The pixels that are not clear, y down, and one more all round for filtering. The rest is never drawn.</summary>
+    public Rect Ink { get; }
+
+    public long LastUse { get; set; }
+
+    public SKShader Clamped => clamped ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+
+    public SKShader Repeated => repeated ??= Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth);
+
+    public void Dispose()
+    {
+        clamped?.Dispose();
+        repeated?.Dispose();
+        Image.Dispose();
+    }
+
+    private static Rect FindInk(ReadOnlySpan<uint> colors, int width)
+    {
+        int first = colors.IndexOfAnyExcept(0u);
+        if (first < 0)
+            return default;
+
+        var (top, bottom) = (first / width, colors.LastIndexOfAnyExcept(0u) / width);
+        var (left, right) = (width, 0);
+        for (int y = top; y <= bottom; y++)
+        {
+            var row = colors.Slice(y * width, width);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var start)
+                (left, right) = (Math.Min(left, start), Math.Max(right, row.LastIndexOfAnyExcept(0u)));
+        }
+        return new Rect(left, top, right - left + 1, bottom - top + 1);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Engine.UI;
+
+/// <summary>How a label is lettered. Lengths are screen units at the full size, and shrink with the text.</summary>
+public sealed record TextStyle
+{
+    public static TextStyle Default { get; } = new();
+
+    public Font Font { get; init; } = Font.Default;
+
+    public float Size { get; init; } = 40;
+
+    /// <summary>Text shrinks to fit down to this size; what still does not fit gives way to an ellipsis.</summary>
+    public float MinSize { get; init; } = 20;
+
+    /// <summary>From one baseline to the next, as a multiple of the size.</summary>
+    public float LineSpacing { get; init; } = 1.15f;
+
+    /// <summary>How far the outline reaches beyond the letters.</summary>
+    public float OutlineWidth { get; init; }
+
+    public Color OutlineColor { get; init; } = Color.Black;
+
+    /// <summary>How far a second copy of the outline hangs below the first.</summary>
+    public float ShadowDrop { get; init; }
+
+    /// <summary>The outline's width as a multiple of the size.</summary>
+    internal float RelativeOutline => OutlineWidth / Size;
+}
