@@ -41,20 +41,23 @@ public readonly record struct Place(
     public static Place BottomRight(float x, float y, float width, float height) => Of(High(x, width), Low(y, height));
 
     /// <summary>The full width, less a margin at each side.</summary>
-    public static Place TopStrip(float y, float height, float margin = 0) => Of(Between(margin, margin), High(y, height));
+    public static Place TopStrip(float y, float height, float margin = 0) =>
+        Of(Between(margin, margin), High(y, height));
 
     /// <inheritdoc cref="TopStrip"/>
     public static Place MiddleStrip(float y, float height, float margin = 0) =>
         Of(Between(margin, margin), Middle(y, height));
 
     /// <inheritdoc cref="TopStrip"/>
-    public static Place BottomStrip(float y, float height, float margin = 0) => Of(Between(margin, margin), Low(y, height));
+    public static Place BottomStrip(float y, float height, float margin = 0) =>
+        Of(Between(margin, margin), Low(y, height));
 
     /// <summary>The full height, less a margin at each end.</summary>
     public static Place LeftStrip(float x, float width, float margin = 0) => Of(Low(x, width), Between(margin, margin));
 
     /// <inheritdoc cref="LeftStrip"/>
-    public static Place RightStrip(float x, float width, float margin = 0) => Of(High(x, width), Between(margin, margin));
+    public static Place RightStrip(float x, float width, float margin = 0) =>
+        Of(High(x, width), Between(margin, margin));
 
     /// <summary>The same rectangle, turning and scaling about another point.</summary>
     public Place WithPivot(float x, float y)

@@ -36,7 +36,11 @@ internal readonly record struct Placement(UIComponent Component, CanvasContext C
     public bool CoversScreen =>
         Component is Graphic { Opaque: true, Color.A: >= 1 }
         && Context is { Alpha: >= 1, IsUpright: true }
-        && Component.Rect.Area.Transformed(Context.ToScreen).Intersect(Context.Clip).Grown(RoundingSlack).Contains(Screen.Area);
+        && Component
+            .Rect.Area.Transformed(Context.ToScreen)
+            .Intersect(Context.Clip)
+            .Grown(RoundingSlack)
+            .Contains(Screen.Area);
 
     public bool IsHitAt(Vector2 point) =>
         Component.CatchesPointer

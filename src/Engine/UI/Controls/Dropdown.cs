@@ -97,7 +97,11 @@ public sealed class Dropdown : UIComponent
         {
             Active = false,
             Components = [new Canvas { Depth = (Object.FindAbove<Canvas>()?.Depth ?? 0) + 1 }],
-            Children = [new UIRect("Outside") { Place = Place.Inset(-2 * Screen.Height), Components = [outside] }, List],
+            Children =
+            [
+                new UIRect("Outside") { Place = Place.Inset(-2 * Screen.Height), Components = [outside] },
+                List,
+            ],
         };
         List.Active = true;
         return parent.Add(built);

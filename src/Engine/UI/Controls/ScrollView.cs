@@ -97,7 +97,9 @@ public sealed class ScrollView : UIComponent, IDragHandler
         else if (Stretch != 0)
         {
             glide = 0;
-            MoveTo(MathF.Abs(Stretch) < RestDistance ? Math.Clamp(offset, 0, Range) : offset - Stretch * Decay(SpringRate));
+            MoveTo(
+                MathF.Abs(Stretch) < RestDistance ? Math.Clamp(offset, 0, Range) : offset - Stretch * Decay(SpringRate)
+            );
         }
         else if (glide != 0)
         {

@@ -58,5 +58,6 @@ internal sealed class TextBuffer
         Insert("", int.MaxValue);
     }
 
-    private static IEnumerable<int> StopsOf(string text) => StringInfo.ParseCombiningCharacters(text).Append(text.Length);
+    private static IEnumerable<int> StopsOf(string text) =>
+        StringInfo.ParseCombiningCharacters(text).Append(text.Length);
 }

@@ -111,7 +111,10 @@ internal sealed class InputDispatcher
 
         var former = top;
         top = hits.Count > 0 && Screen.Area.Contains(Pointer.Position) ? hits[0] : null;
-        Hovered = Nearest<Component>(top, static part => part is Button or IPointerDownHandler or IPointerUpHandler)?.Object;
+        Hovered = Nearest<Component>(
+            top,
+            static part => part is Button or IPointerDownHandler or IPointerUpHandler
+        )?.Object;
         for (SceneObject? left = former; left is not null && !IsWithin(top, left); left = left.Parent)
             Notify<IPointerExitHandler>(left, static handler => handler.OnPointerExit());
     }

@@ -48,9 +48,16 @@ public sealed class Image : Graphic
         }
 
         // Blocks and sliced sprites shrink to the filled part, so that a bar keeps its rounded end.
-        var filled = FillMethod == FillMethod.Vertical
-            ? area with { Height = area.Height * FillAmount }
-            : area with { Width = area.Width * FillAmount };
+        var filled =
+            FillMethod == FillMethod.Vertical
+                ? area with
+                {
+                    Height = area.Height * FillAmount,
+                }
+                : area with
+                {
+                    Width = area.Width * FillAmount,
+                };
 
         if (FillMethod == FillMethod.Radial && FillAmount < 1)
             painter.DrawSector(Sprite ?? Shapes.Block, area, FillAmount, radius);

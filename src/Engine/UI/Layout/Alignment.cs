@@ -16,5 +16,6 @@ public enum Alignment
 internal static class Alignments
 {
     /// <summary>The share of the spare room that goes to the left and below.</summary>
-    public static Vector2 Fraction(this Alignment alignment) => new((int)alignment % 3 / 2f, 1 - (int)alignment / 3 / 2f);
+    public static Vector2 Fraction(this Alignment alignment) =>
+        new((int)alignment % 3 / 2f, 1 - (int)alignment / 3 / 2f);
 }

@@ -12,7 +12,8 @@ public sealed class GridLayout : LayoutGroup
     /// <summary>Zero for as many as the width holds.</summary>
     public int Columns { get; init; }
 
-    private protected override float MeasureWidth(List<UIRect> children) => RowWidth(Columns > 0 ? Columns : children.Count);
+    private protected override float MeasureWidth(List<UIRect> children) =>
+        RowWidth(Columns > 0 ? Columns : children.Count);
 
     private protected override float MeasureHeight(List<UIRect> children, float width)
     {
@@ -31,8 +32,12 @@ public sealed class GridLayout : LayoutGroup
         for (int i = 0; i < children.Count; i++)
         {
             var (row, column) = Math.DivRem(i, columns);
-            float left = room.X + (room.Width - RowWidth(Math.Min(columns, children.Count - row * columns))) * fraction.X;
-            children[i].Cell = new Rect(new Vector2(left + column * pitch.X, top - row * pitch.Y - CellSize.Y), CellSize);
+            float left =
+                room.X + (room.Width - RowWidth(Math.Min(columns, children.Count - row * columns))) * fraction.X;
+            children[i].Cell = new Rect(
+                new Vector2(left + column * pitch.X, top - row * pitch.Y - CellSize.Y),
+                CellSize
+            );
         }
     }
 

@@ -28,9 +28,11 @@ public abstract class LayoutGroup : LayoutComponent, ILayoutContent
 
     float ILayoutContent.MeasureWidth() => MeasureWidth(Members()) + Padding.Total.X;
 
-    float ILayoutContent.MeasureHeight(float width) => MeasureHeight(Members(), width - Padding.Total.X) + Padding.Total.Y;
+    float ILayoutContent.MeasureHeight(float width) =>
+        MeasureHeight(Members(), width - Padding.Total.X) + Padding.Total.Y;
 
-    internal void Arrange() => Arrange(Members(), new Rect(new Vector2(Padding.Left, Padding.Bottom), Rect.Size - Padding.Total));
+    internal void Arrange() =>
+        Arrange(Members(), new Rect(new Vector2(Padding.Left, Padding.Bottom), Rect.Size - Padding.Total));
 
     protected override void OnDisable()
     {
@@ -56,7 +58,10 @@ public abstract class LayoutGroup : LayoutComponent, ILayoutContent
         members.Clear();
         foreach (var child in Object.ChildList)
         {
-            if (child is UIRect { Active: true, IsDoomed: false } rect && rect.FindEnabled<LayoutElement>() is not { IgnoreLayout: true })
+            if (
+                child is UIRect { Active: true, IsDoomed: false } rect
+                && rect.FindEnabled<LayoutElement>() is not { IgnoreLayout: true }
+            )
                 members.Add(rect);
         }
         if (ReverseArrangement)

@@ -83,7 +83,10 @@ public abstract class LinearLayout : LayoutGroup
         for (int i = 0; claims > 0 && i < demands.Count; i++)
             demands[i] = demands[i] with { Size = MathF.Max(demands[i].Size + spare * Claim(demands[i]) / claims, 0) };
 
-        float Claim(Demand demand) => spare >= 0 ? demand.Weight : demand.Yields ? demand.Size : 0;
+        float Claim(Demand demand) =>
+            spare >= 0 ? demand.Weight
+            : demand.Yields ? demand.Size
+            : 0;
     }
 
     private float Total()

@@ -36,7 +36,12 @@ internal sealed class Brush
     private static SKColorFilter GreyFilter(SKColorF tint)
     {
         // Greying is affine, so its matrix can be read off what it does to black and to each primary.
-        var (black, r, g, b) = (Grey(Color.Black), Grey(new(tint.Red, 0, 0)), Grey(new(0, tint.Green, 0)), Grey(new(0, 0, tint.Blue)));
+        var (black, r, g, b) = (
+            Grey(Color.Black),
+            Grey(new(tint.Red, 0, 0)),
+            Grey(new(0, tint.Green, 0)),
+            Grey(new(0, 0, tint.Blue))
+        );
         return SKColorFilter.CreateColorMatrix([.. Row(c => c.R), .. Row(c => c.G), .. Row(c => c.B), 0, 0, 0, 1, 0]);
 
         float[] Row(Func<Color, float> of) => [of(r) - of(black), of(g) - of(black), of(b) - of(black), 0, of(black)];

@@ -41,7 +41,11 @@ public sealed partial class Painter
     public void Fill(SKVertices triangles, Color color)
     {
         using (Enter(toPixels))
-            Target.DrawVertices(triangles, SKBlendMode.Modulate, brush.Solid(color * graphicTint, context.Greyed, false));
+            Target.DrawVertices(
+                triangles,
+                SKBlendMode.Modulate,
+                brush.Solid(color * graphicTint, context.Greyed, false)
+            );
     }
 
     public void FillRounded(Rect area, float radius, Color color)
@@ -115,7 +119,13 @@ public sealed partial class Painter
 
         var paint = brush.Textured(tint * graphicTint, context.Greyed, softEdges: !context.IsUpright, raster.IsOpaque);
         using (Enter(matrix))
-            Target.DrawImage(raster.Image, source.ToSkia(), source.ToSkia(), exact ? Raster.Exact : Raster.Smooth, paint);
+            Target.DrawImage(
+                raster.Image,
+                source.ToSkia(),
+                source.ToSkia(),
+                exact ? Raster.Exact : Raster.Smooth,
+                paint
+            );
     }
 
     private static Matrix3x2 RasterToLocal(Raster raster, Rect area) =>

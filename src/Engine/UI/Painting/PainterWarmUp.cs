@@ -16,10 +16,17 @@ internal static class PainterWarmUp
         var scaled = plain with { ToScreen = Matrix3x2.CreateScale(1.1f) * upright };
         var round = Shapes.Rounded(8);
         var tinted = new Color(1, 0.5f, 0.5f);
-        using var triangle = SKVertices.CreateCopy(SKVertexMode.Triangles, [new(0, 0), new(Side, 0), new(0, Side)], null);
+        using var triangle = SKVertices.CreateCopy(
+            SKVertexMode.Triangles,
+            [new(0, 0), new(Side, 0), new(0, Side)],
+            null
+        );
 
         painter.Begin(target, pixelScale: 1);
-        foreach (var context in (CanvasContext[])[plain, scaled, turned, plain with { Greyed = true }, scaled with { Greyed = true }])
+        foreach (
+            var context in (CanvasContext[])
+                [plain, scaled, turned, plain with { Greyed = true }, scaled with { Greyed = true }]
+        )
         {
             foreach (var tint in (Color[])[Color.White, Color.White.WithAlpha(0.5f), tinted, tinted.WithAlpha(0.5f)])
             {

@@ -9,7 +9,8 @@ internal static class Shapes
 
     private static readonly Dictionary<int, Sprite> RoundedByRadius = [];
 
-    public static Sprite Block { get; } = new PaintedSprite(Vector2.One, static (canvas, _) => canvas.DrawColor(SKColors.White));
+    public static Sprite Block { get; } =
+        new PaintedSprite(Vector2.One, static (canvas, _) => canvas.DrawColor(SKColors.White));
 
     /// <summary>A sliced sprite: four round corners and a little flat between them.</summary>
     public static Sprite Rounded(int radius)

@@ -100,7 +100,10 @@ public sealed class Label : Graphic, ILayoutContent
 
     /// <summary>The x, in the rectangle's own space, of the gap before a character of a one-line text.</summary>
     internal float OffsetOf(int index) =>
-        MathF.Min(TextArea.X + Fitted.Outline + Fitted.WidthOf(text.AsSpan(0, Math.Min(index, text.Length))), TextArea.Max.X);
+        MathF.Min(
+            TextArea.X + Fitted.Outline + Fitted.WidthOf(text.AsSpan(0, Math.Min(index, text.Length))),
+            TextArea.Max.X
+        );
 
     protected override void OnEnable()
     {

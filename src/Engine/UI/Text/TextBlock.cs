@@ -97,7 +97,10 @@ internal sealed record TextBlock(TextStyle Style, float FontSize, List<string> L
 
     private string Shorten(string line, float room)
     {
-        int end = StringInfo.ParseCombiningCharacters(line).Append(line.Length).LastOrDefault(cut => WidthOf(line.AsSpan(0, cut)) <= room);
+        int end = StringInfo
+            .ParseCombiningCharacters(line)
+            .Append(line.Length)
+            .LastOrDefault(cut => WidthOf(line.AsSpan(0, cut)) <= room);
         return line[..end].TrimEnd() + Ellipsis;
     }
 }

@@ -6,7 +6,13 @@ namespace Engine.UI;
 /// <param name="alignment">Where shorter lines sit: 0 left, 1 right.</param>
 internal sealed class TextSprite(TextBlock block, float alignment, Color fill) : Sprite
 {
-    private readonly (string, TextStyle, float, float, Color) look = (string.Join('\n', block.Lines), block.Style, block.FontSize, alignment, fill);
+    private readonly (string, TextStyle, float, float, Color) look = (
+        string.Join('\n', block.Lines),
+        block.Style,
+        block.FontSize,
+        alignment,
+        fill
+    );
     private int? hash;
 
     public Color Fill => fill;
@@ -47,7 +53,13 @@ internal sealed class TextSprite(TextBlock block, float alignment, Color fill) :
         foreach (string line in block.Lines)
         {
             float spare = block.Size.X - 2 * block.Outline - block.WidthOf(line);
-            font.Draw(canvas, line, new Vector2(Margin + block.Outline + spare * alignment, baseline), block.FontSize, paint);
+            font.Draw(
+                canvas,
+                line,
+                new Vector2(Margin + block.Outline + spare * alignment, baseline),
+                block.FontSize,
+                paint
+            );
             baseline += block.LinePitch;
         }
     }
