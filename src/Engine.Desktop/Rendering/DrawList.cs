@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Engine.Desktop.Rendering;
@@ -15,6 +16,8 @@ internal sealed class DrawList
         DoubleSided = true,
         Blending = Blending.Alpha,
     };
+
+    private static readonly ConditionalWeakTable<ParticleEffect, Material> ParticleMaterials = [];
 
     private readonly List<DrawCall> calls = [];
     private readonly List<Place> order = [];
@@ -68,6 +71,21 @@ internal sealed class DrawList
         }
     }
 
+    /// <summary>Adds a system's live particles as one run of quads that face the lens.</summary>
+    public void Add(ParticleSystem system)
+    {
+        var (right, up) = (Lens.Right / 2, Lens.Up / 2);
+        foreach (var quad in system.Quads)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(quad.Rotation));
+            var (across, along) = (right * cos + up * sin, up * cos - right * sin);
+            Stream.AddQuad(quad.Position, across * quad.Size.X, along * quad.Size.Y, quad.Color);
+        }
+
+        if (LocateRun() is { } shape)
+            Enlist(shape.Call(ParticleMaterials.GetValue(system.Effect, MaterialOf), Color.White), shape.Distance);
+    }
+
     /// <summary>Adds lines of an even width on screen, over everything else.</summary>
     public void Add(IReadOnlyList<DebugLine> lines)
     {
@@ -99,6 +117,15 @@ internal sealed class DrawList
     }
 
     public void Sort() => CollectionsMarshal.AsSpan(order).Sort();
+
+    private static Material MaterialOf(ParticleEffect effect) =>
+        new()
+        {
+            Texture = effect.Sprite,
+            Blending = effect.Blending,
+            Unlit = true,
+            DoubleSided = true,
+        };
 
     /// <summary>Where one end of a line is seen at a depth, after cutting off what is nearer than that.</summary>
     private static Vector3 Flatten(Vector3 end, Vector3 other, float depth) =>

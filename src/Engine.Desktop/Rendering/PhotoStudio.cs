@@ -29,6 +29,8 @@ internal sealed class PhotoStudio(GL gl, WorldPainter painter)
     {
         foreach (var renderer in model.FindAll<MeshRenderer>().Where(renderer => renderer.Enabled))
             list.Add(renderer);
+        foreach (var system in model.FindAll<ParticleSystem>())
+            list.Add(system);
     }
 
     /// <summary>The lens in which the model's vertices just fill the picture, less its padding.</summary>

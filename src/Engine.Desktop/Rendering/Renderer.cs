@@ -114,6 +114,11 @@ internal sealed class Renderer : IPhotographer, IDisposable
             if (renderer.Object.EffectiveLayer == camera.Layer)
                 list.Add(renderer);
         }
+        foreach (var system in Running<ParticleSystem>.All)
+        {
+            if (system.Object.EffectiveLayer == camera.Layer)
+                list.Add(system);
+        }
         list.Add(DebugLines.All);
         if (list.Count == 0)
             return;

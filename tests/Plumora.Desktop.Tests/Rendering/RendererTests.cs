@@ -1,0 +1,157 @@
+using Engine.Desktop;
+using Engine.Testing;
+using SkiaSharp;
+
+namespace Plumora.Desktop.Tests.Rendering;
+
+/// <summary>Draws small scenes with the real renderer. The cameras see from -1 to 1 in y, at z = 0.</summary>
+public sealed class RendererTests : EngineTest
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private static readonly Geometry Square = new(
+        [Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)],
+        [0, 1, 2, 0, 2, 3]
+    );
+
+    private readonly OffscreenDisplay display = new(108, 192);
+
+    public override void Dispose()
+    {
+        display.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void TheWorldIsNotMirroredAndBackFacesAreHidden()
+    {
+        var turnedAway = Tile(Flat(Blue), x: -0.3f, y: 0.5f);
+        turnedAway.LocalRotation = Rotations.Euler(0, 180, 0);
+        var mirrored = Tile(Flat(Blue), x: -0.3f, y: -0.5f);
+        mirrored.LocalScale *= new Vector3(-1, 1, 1);
+        Show(Eye(), Tile(Flat(Red), x: 0.3f, y: 0.5f), turnedAway, mirrored);
+
+        Assert.Equal(SKColors.Red, At(0.3f, 0.5f));
+        Assert.Equal(SKColors.Black, At(-0.3f, 0.5f));
+        Assert.Equal(SKColors.Black, At(0.3f, -0.5f));
+        Assert.Equal(SKColors.Blue, At(-0.3f, -0.5f));
+    }
+
+    [Fact]
+    public void ADeeperViewCoversAShallowerOneWhateverTheDistance()
+    {
+        var far = Tile(Flat(Blue), z: 0.5f);
+        far.Layer = 1;
+        Show(Eye(layer: 1, depth: 5), Eye(), far, Tile(Flat(Red), z: -0.5f));
+
+        Assert.Equal(SKColors.Blue, At(0, 0));
+        Assert.Equal(SKColors.Red, At(0, 0.2f));
+    }
+
+    [Theory]
+    [InlineData(Blending.Alpha, 128)]
+    [InlineData(Blending.Additive, 255)]
+    public void SeeThroughSurfacesBlendFromBackToFront(Blending blending, int red)
+    {
+        var front = Tile(Flat(Blue.WithAlpha(0.5f), blending), z: -0.1f);
+        Show(Eye(), front, Tile(Flat(Red, Blending.Alpha)));
+
+        Assert.InRange(At(0, 0).Red, red - 2, red);
+        Assert.InRange(At(0, 0).Blue, 126, 129);
+    }
+
+    [Fact]
+    public void VerticesFollowTheirBonesAndRestWhereABoneIsMissing()
+    {
+        var skin = Square with
+        {
+            Weights = [new(0), new(0, 1, Blend: 0.5f), new(0, 1, Blend: 0.5f), new(0)],
+            BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity],
+        };
+        var bone = new SceneObject("Bone") { LocalPosition = new Vector3(0, 6, 0) };
+        var renderer = new SkinnedMeshRenderer(new Mesh(() => skin), Flat(Red)) { Bones = [null, bone] };
+        Show(Eye(), new SceneObject("Skin") { LocalScale = new Vector3(0.2f), Children = [bone] }.With(renderer));
+
+        SKColor[] upwards = [At(0, -0.3f), At(0, -0.1f), At(0, 0.7f), At(0, 0.9f)];
+        Assert.Equal([SKColors.Black, SKColors.Red, SKColors.Red, SKColors.Black], upwards);
+    }
+
+    [Fact]
+    public void ARevealedMeshIsSolidBelowTheLineAndAGhostAbove()
+    {
+        var tile = Tile(
+            new Material
+            {
+                Color = Red,
+                RevealProperty = "Built",
+                GhostColor = Blue.WithAlpha(0.5f),
+            }
+        );
+        var block = new PropertyBlock();
+        block.SetFloat("Built", 0.75f);
+        tile.Get<MeshRenderer>().SetPropertyBlock(block);
+        Show(Eye(), tile);
+
+        Assert.True(At(0, 0.05f) is { Red: > 180, Blue: < 30 });
+        Assert.True(At(0, 0.15f) is { Red: < 30, Blue: > 80 and < 140 });
+    }
+
+    [Fact]
+    public void AModelIsFramedToFitOnATransparentBackground()
+    {
+        var sprite = new ModelSprite(() => Tile(Flat(Red), x: 40, y: -7))
+        {
+            ViewDirection = Vectors.Forward,
+            Padding = 0.105f,
+        };
+        using var picture = new SKBitmap(100, 100);
+        using var canvas = new SKCanvas(picture);
+        canvas.Clear();
+        sprite.Paint(canvas, new Vector2(100));
+
+        Assert.Equal(0, picture.GetPixel(9, 50).Alpha);
+        Assert.True(picture.GetPixel(10, 50) is { Red: > 250, Alpha: > 100 and < 156 });
+        Assert.Equal(SKColors.Red, picture.GetPixel(11, 11));
+        Assert.Equal(SKColors.Red, picture.GetPixel(88, 88));
+    }
+
+    private static Vertex Corner(float x, float y) =>
+        new(new Vector3(x, y, 0), -Vectors.Forward, Color.White, (new Vector2(x, y) + Vector2.One) / 2);
+
+    private static Material Flat(Color color, Blending blending = Blending.Opaque) =>
+        new()
+        {
+            Color = color,
+            Unlit = true,
+            Blending = blending,
+        };
+
+    private static SceneObject Tile(Material material, float x = 0, float y = 0, float z = 0) =>
+        new SceneObject("Tile") { LocalPosition = new Vector3(x, y, z), LocalScale = new Vector3(0.2f) }.With(
+            new MeshRenderer(new Mesh(() => Square), material)
+        );
+
+    private static SceneObject Eye(int layer = 0, int depth = 0) =>
+        new SceneObject("Camera") { LocalPosition = -Vectors.Forward }.With(
+            new Camera
+            {
+                FieldOfView = 90,
+                Layer = layer,
+                Depth = depth,
+            }
+        );
+
+    private void Show(params SceneObject[] roots)
+    {
+        Run.Start(new Application([], [() => roots]));
+        Run.Step(FrameTime, display);
+    }
+
+    private SKColor At(float x, float y)
+    {
+        using var picture = display.ReadPixels();
+        float half = picture.Height / 2f;
+        return picture.GetPixel((int)(picture.Width / 2f + x * half), (int)(half - y * half));
+    }
+}
