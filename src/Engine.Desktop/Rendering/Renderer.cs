@@ -11,26 +11,27 @@ internal sealed class Renderer : IPhotographer, IDisposable
     private static readonly Vector2Int SwatchSize = new(16, 16);
 
     private readonly GLWindow window;
-    private readonly SKColorF barColor;
+    private readonly SKColor barColor;
     private readonly GL gl;
     private readonly GRGlInterface skiaFunctions;
     private readonly GRContext skia;
     private readonly WorldPainter painter;
     private readonly PhotoStudio studio;
     private readonly DrawList list = new();
-    private readonly Queue<SceneObject> swatches = new(Swatches.All());
+    private readonly Queue<Action> warmUps;
     private SKSurface? surface;
     private Vector2Int surfaceSize;
 
     public Renderer(GLWindow window, Color bars)
     {
         this.window = window;
-        barColor = new SKColorF(bars.R, bars.G, bars.B);
+        barColor = bars.ToSkia();
         gl = GL.GetApi(GLWindow.FindFunction);
         skiaFunctions = GRGlInterface.CreateOpenGl(GLWindow.FindFunction);
         skia = GRContext.CreateGl(skiaFunctions) ?? throw new DesktopException("OpenGL 3.3 is not available.");
         painter = new WorldPainter(gl);
         studio = new PhotoStudio(gl, painter);
+        warmUps = new([WarmUpCanvases, .. Swatches.All().Select(swatch => (Action)(() => WarmUp(swatch)))]);
         skia.ResetContext();
         ModelSprite.Photographer = this;
     }
@@ -39,10 +40,15 @@ internal sealed class Renderer : IPhotographer, IDisposable
     {
         window.MakeCurrent();
         var canvas = CanvasOf(box.Window);
+        canvas.RestoreToCount(1);
         canvas.Clear(barColor);
+        canvas.Save();
+        canvas.Translate(box.Corner.X, box.Corner.Y);
+        canvas.ClipRect(SKRect.Create(box.Size.X, box.Size.Y));
 
         var views = Running<View>.All;
-        for (int i = 0; i < views.Count; i++)
+        int lowestVisible = views.FindLastIndex(static view => view is Canvas { CoversScreen: true });
+        for (int i = Math.Max(lowestVisible, 0); i < views.Count; i++)
         {
             // One view's failure must not take the others, or the frame's saves, with it.
             try
@@ -62,10 +68,10 @@ internal sealed class Renderer : IPhotographer, IDisposable
     /// <summary>Pays for the first use of one more way of shading. False when none was left.</summary>
     public bool WarmUpNext()
     {
-        if (!swatches.TryDequeue(out var swatch))
+        if (!warmUps.TryDequeue(out var warmUp))
             return false;
 
-        Photograph(swatch, new ModelSprite(() => swatch), SwatchSize).Dispose();
+        warmUp();
         return true;
     }
 
@@ -100,10 +106,22 @@ internal sealed class Renderer : IPhotographer, IDisposable
         gl.Dispose();
     }
 
+    /// <summary>Uses the window itself, as Skia's programs depend on their target. The next picture covers the scribbles.</summary>
+    private void WarmUpCanvases()
+    {
+        window.MakeCurrent();
+        Canvas.WarmUp(CanvasOf(window.PixelSize));
+        skia.Flush();
+    }
+
+    private void WarmUp(SceneObject swatch) => Photograph(swatch, new ModelSprite(() => swatch), SwatchSize).Dispose();
+
     private void Draw(View view, SKCanvas canvas, in Letterbox box)
     {
         if (view is Camera camera)
             Draw(camera, box);
+        else if (view is Canvas overlay)
+            overlay.Draw(canvas, box.Scale);
     }
 
     private void Draw(Camera camera, in Letterbox box)
