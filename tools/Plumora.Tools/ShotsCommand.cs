@@ -10,12 +10,13 @@ internal sealed class ShotsCommand : ICommand
 
     public string Name => "shots";
 
-    public string Usage => "DIR [NAME-OR-PREFIX...] [--language CODE] [--size WxH]";
+    public string Usage => "DIR [NAME-OR-PREFIX...] [--language CODE] [--size WxH] [--fallback-font]";
 
     public bool Run(Arguments arguments)
     {
         string? language = arguments.TakeOption("--language");
         var size = ParseSize(arguments.TakeOption("--size") ?? DefaultSize);
+        Font.SkipFirstFamily = arguments.TakeFlag("--fallback-font");
         if (arguments.TakeRest() is not [var directory, .. var prefixes])
             throw new UsageException("Name the folder for the pictures.");
 

@@ -20,6 +20,9 @@ public sealed class Font(IReadOnlyList<string> families, int weight = 400)
 
     public static Font Default { get; } = new([]);
 
+    /// <summary>Shows text as on a machine without each font's first family. Set it before any text is measured.</summary>
+    public static bool SkipFirstFamily { get; set; }
+
     /// <summary>The family that was found.</summary>
     public string Family => Primary.Typeface.FamilyName;
 
@@ -28,7 +31,7 @@ public sealed class Font(IReadOnlyList<string> families, int weight = 400)
 
     private SKFont Primary =>
         field ??= Open(
-            families.Select(Installed).FirstOrDefault(face => face is not null)
+            families.Skip(SkipFirstFamily ? 1 : 0).Select(Installed).FirstOrDefault(face => face is not null)
                 ?? SKTypeface.FromFamilyName(null, style)
                 ?? SKTypeface.Default
         );
