@@ -1,7 +1,7 @@
 namespace Engine.Storage;
 
-/// <summary>Makes <see cref="StoredJson"/> store a private field, or the lists that have this class as element.</summary>
-[AttributeUsage(AttributeTargets.Field | AttributeTargets.Class)]
+/// <summary>Makes <see cref="StoredJson"/> store a private field.</summary>
+[AttributeUsage(AttributeTargets.Field)]
 public sealed class PersistedAttribute : Attribute;
 
 /// <summary>Makes <see cref="StoredJson"/> leave a public field out.</summary>

@@ -27,7 +27,7 @@ internal sealed record StoredKind(Action<Utf8JsonWriter, object?> Write, Func<Js
         var element = type.GenericTypeArguments[0];
         if (element == typeof(string))
             return ListOf(type, WriteText, ReadText);
-        if (!element.IsDefined(typeof(PersistedAttribute), inherit: true))
+        if (!IsPlainClass(element))
             return null;
 
         return ListOf(
@@ -36,6 +36,10 @@ internal sealed record StoredKind(Action<Utf8JsonWriter, object?> Write, Func<Js
             json => StoredRecord.Of(element).Read(json)
         );
     }
+
+    /// <summary>No mark is asked for, because a forgotten one would silently drop a list from every save.</summary>
+    private static bool IsPlainClass(Type type) =>
+        type is { IsClass: true, IsAbstract: false, IsGenericType: false } && type.GetConstructor([]) is not null;
 
     private static void WriteText(Utf8JsonWriter writer, object? value) =>
         writer.WriteStringValue((string?)value ?? "");
