@@ -19,6 +19,7 @@ public sealed class Material : PropertyBlock
         set => SetColor(BaseColor, value);
     }
 
+    /// <summary>Painted once at its natural size. UV (0, 0) is its bottom left corner, and it does not repeat.</summary>
     public Sprite? Texture { get; init; }
 
     public Blending Blending { get; init; }

@@ -49,6 +49,36 @@ public sealed class RendererTests : EngineTest
         Assert.Equal(SKColors.Red, At(0, 0.2f));
     }
 
+    [Fact]
+    public void CanvasesAndCamerasAreDrawnInOneOrder()
+    {
+        Show(
+            Panel(Place.Center(0, 100, 100, 100), Color.White, 1),
+            Eye(),
+            Tile(Flat(Red)),
+            Panel(Place.Fill(), Blue, -1)
+        );
+
+        Assert.Equal([SKColors.White, SKColors.Red, SKColors.Blue], [At(0, 0.1f), At(0, -0.1f), At(0, -0.5f)]);
+    }
+
+    [Fact]
+    public void ATextureIsUprightAndUnmirrored()
+    {
+        var topLeftRed = new PaintedSprite(
+            new Vector2(64),
+            (canvas, size) =>
+            {
+                canvas.Clear(SKColors.Blue);
+                canvas.ClipRect(SKRect.Create(size.X / 2, size.Y / 2));
+                canvas.Clear(SKColors.Red);
+            }
+        );
+        Show(Eye(), Tile(new Material { Texture = topLeftRed, Unlit = true }));
+
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Blue], [At(-0.1f, 0.1f), At(0.1f, 0.1f), At(-0.1f, -0.1f)]);
+    }
+
     [Theory]
     [InlineData(Blending.Alpha, 128)]
     [InlineData(Blending.Additive, 255)]
@@ -141,6 +171,13 @@ public sealed class RendererTests : EngineTest
                 Depth = depth,
             }
         );
+
+    private static UIRect Panel(Place place, Color color, int depth) =>
+        new UIRect("Canvas")
+        {
+            Place = Place.Fill(),
+            Children = [new UIRect("Panel") { Place = place }.With(new Image { Color = color })],
+        }.With(new Canvas { Depth = depth });
 
     private void Show(params SceneObject[] roots)
     {
