@@ -50,9 +50,11 @@ public sealed class ProgramTests : IDisposable
     public void AFailedStartSaysWhyInOneLineAndTouchesNothing()
     {
         using var display = new VirtualDisplay();
+        using var plainDisplay = new VirtualDisplay(openGL: false);
         File.WriteAllText(folder.PathOf("file"), "");
 
         AssertRefused(display: null, DataDirectory, "display");
+        AssertRefused(plainDisplay, DataDirectory, "OpenGL 3.3");
         AssertRefused(display, DataDirectory, "Unknown option '--fast'", "--fast");
         AssertRefused(display, folder.PathOf("file/data"), "cannot be written");
         Assert.Equal(["file"], folder.Entries);

@@ -8,10 +8,11 @@ public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process server;
 
-    public VirtualDisplay()
+    public VirtualDisplay(bool openGL = true)
     {
         // The server picks a free number and prints it once it takes connections.
-        server = Processes.Start(new("Xvfb", "-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp -noreset"));
+        const string Arguments = "-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp -noreset";
+        server = Processes.Start(new("Xvfb", openGL ? Arguments : $"{Arguments} -extension GLX"));
         server.BeginErrorReadLine();
         Name = $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
     }
