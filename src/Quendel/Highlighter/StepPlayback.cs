@@ -28,11 +28,11 @@ internal sealed class StepPlayback(HighlightUI overlay, HighlightSequenceItem st
             overlay.HideVisuals();
         if (Highlight is { DisableOnEnd: true })
             overlay.Disable();
-        Notify(step.OnEnded);
+        RunSafely(step.OnEnded);
     }
 
     /// <summary>The overlay swallows every click, so a failing callback must not leave it up for ever.</summary>
-    private static void Notify(Action? callback)
+    private static void RunSafely(Action? callback)
     {
         if (callback is not null)
             Guard.Run(callback);
@@ -50,14 +50,14 @@ internal sealed class StepPlayback(HighlightUI overlay, HighlightSequenceItem st
     private IEnumerator<Wait> PlayTargeted(TargetedHighlight highlight)
     {
         StopListening();
-        highlight.InitFunctions();
+        RunSafely(highlight.InitFunctions);
         if (highlight.HasNothingToShow)
             yield break;
 
         while (highlight.LiveTarget is { ActiveInHierarchy: false })
             yield return Wait.NextFrame;
 
-        Notify(highlight.OnStarted);
+        RunSafely(highlight.OnStarted);
         if (Breaked)
             yield break;
 

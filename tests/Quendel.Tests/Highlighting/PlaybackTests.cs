@@ -171,11 +171,16 @@ public sealed class PlaybackTests : OverlayTest
     [Fact]
     public void AFailingCallbackDoesNotLeaveTheOverlayUp()
     {
-        Highlighter.Show().Wait(0.1f).OnEnded(() => throw new InvalidOperationException()).Start();
+        Highlighter
+            .Show()
+            .Wait(0.1f)
+            .OnEnded(() => throw new InvalidOperationException())
+            .Then(new Func<UIRect?>(() => throw new InvalidOperationException()))
+            .Start();
 
         StepSeconds(0.2f);
 
-        Assert.Single(TakeUnhandled());
+        Assert.Equal(2, TakeUnhandled().Count);
         Assert.False(Overlay.Menu.Active);
     }
 }
