@@ -12,6 +12,8 @@ internal sealed class PhotoStudio(GL gl, WorldPainter painter)
     /// <summary>Pictures up to this many pixels a side are taken at twice the size, for finer edges.</summary>
     private const int SupersampledSide = 384;
 
+    private const int BytesPerPixel = 4;
+
     public SKImage Photograph(SceneObject model, ModelSprite sprite, Vector2Int pixels)
     {
         int factor = Math.Max(pixels.X, pixels.Y) <= SupersampledSide ? 2 : 1;
@@ -78,13 +80,13 @@ internal sealed class PhotoStudio(GL gl, WorldPainter painter)
     private static void CoverAddedLight(SKBitmap picture)
     {
         var bytes = picture.GetPixelSpan();
-        for (int i = 0; i < bytes.Length; i += picture.BytesPerPixel)
+        for (int i = 0; i < bytes.Length; i += BytesPerPixel)
             bytes[i + 3] = Math.Max(Math.Max(bytes[i], bytes[i + 1]), Math.Max(bytes[i + 2], bytes[i + 3]));
     }
 
     private SKBitmap Expose(DrawList list, Lighting lighting, Vector2Int size)
     {
-        uint film = GpuTextures.Create(gl, size, new byte[size.X * size.Y * sizeof(uint)]);
+        uint film = GpuTextures.Create(gl, size, new byte[size.X * size.Y * BytesPerPixel]);
         uint framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.FramebufferTexture(GLEnum.Framebuffer, GLEnum.ColorAttachment0, film, 0);
