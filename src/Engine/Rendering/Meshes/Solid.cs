@@ -35,14 +35,14 @@ internal sealed class Solid
         return solid;
     }
 
-    /// <summary>An open sheet. It faces whoever sees u run to the right and v run down, as in a picture.</summary>
+    /// <summary>An open sheet. It faces whoever sees u run to the right and v run up.</summary>
     public static Solid Sheet(int columns, int rows, Func<float, float, Vector3> surface)
     {
         var solid = new Solid();
         for (int row = 0; row < rows; row++)
         {
             for (int x = 0; x < columns; x++)
-                solid.AddQuad(Corner(x, row), Corner(x + 1, row), Corner(x + 1, row + 1), Corner(x, row + 1));
+                solid.AddQuad(Corner(x, row), Corner(x, row + 1), Corner(x + 1, row + 1), Corner(x + 1, row));
         }
         return solid;
 

@@ -158,7 +158,7 @@ public static class Solids
     public static MeshBuilder Loft(this MeshBuilder m, IEnumerable<IEnumerable<Vector3>> outlines) =>
         m.Add(Solid.Loft(outlines));
 
-    /// <summary>A one-sided sheet for a texture. Seen from the front, u runs right and v down, each from 0 to 1.</summary>
+    /// <summary>A one-sided sheet for a texture. Seen from the front, u runs right and v up, each from 0 to 1.</summary>
     public static MeshBuilder Patch(this MeshBuilder m, int columns, int rows, Func<float, float, Vector3> surface) =>
         m.Add(Solid.Sheet(columns, rows, surface));
 
