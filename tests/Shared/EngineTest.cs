@@ -9,7 +9,7 @@ public abstract class EngineTest : IDisposable, ILogSink
 
     private readonly List<Exception> unhandled = [];
 
-    protected EngineTest()
+    protected EngineTest(IShell? shell = null)
     {
         Run = new Runtime(
             new Host
@@ -18,6 +18,7 @@ public abstract class EngineTest : IDisposable, ILogSink
                 Log = this,
                 Calendar = new FakeTimeProvider(),
                 Seed = 1,
+                Shell = shell,
             }
         );
     }

@@ -31,7 +31,10 @@ internal sealed class Renderer : IPhotographer, IDisposable
         skia = GRContext.CreateGl(skiaFunctions) ?? throw new DesktopException("OpenGL 3.3 is not available.");
         painter = new WorldPainter(gl);
         studio = new PhotoStudio(gl, painter);
-        warmUps = new([WarmUpCanvases, .. Swatches.All().Select(swatch => (Action)(() => WarmUp(swatch)))]);
+        warmUps = new([
+            .. Canvas.WarmUps().Select(step => (Action)(() => WarmUp(step))),
+            .. Swatches.All().Select(swatch => (Action)(() => WarmUp(swatch))),
+        ]);
         skia.ResetContext();
         ModelSprite.Photographer = this;
     }
@@ -107,10 +110,10 @@ internal sealed class Renderer : IPhotographer, IDisposable
     }
 
     /// <summary>Uses the window itself, as Skia's programs depend on their target. The next picture covers the scribbles.</summary>
-    private void WarmUpCanvases()
+    private void WarmUp(Action<SKCanvas> step)
     {
         window.MakeCurrent();
-        Canvas.WarmUp(CanvasOf(window.PixelSize));
+        step(CanvasOf(window.PixelSize));
         skia.Flush();
     }
 

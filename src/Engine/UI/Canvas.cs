@@ -21,9 +21,9 @@ public sealed class Canvas : View
     /// <summary>An <see cref="Graphic.Opaque"/> graphic hides the whole screen, so lower views need no drawing.</summary>
     public bool CoversScreen => LastCover(Flatten()) >= 0;
 
-    /// <summary>Draws once in every way that the interface does, so that no GPU program is first built during play.</summary>
-    /// <remarks>It scribbles on the top left corner of <paramref name="target"/>.</remarks>
-    public static void WarmUp(SKCanvas target) => PainterWarmUp.Run(Painter, target);
+    /// <summary>Between them they draw in every way that the interface does, so that no GPU program is first built in play.</summary>
+    /// <remarks>Each scribbles on the top left corner of its target.</remarks>
+    public static IEnumerable<Action<SKCanvas>> WarmUps() => PainterWarmUp.Steps(Painter);
 
     /// <summary>Draws on a target whose origin is the screen's top left corner and whose unit is a pixel.</summary>
     /// <param name="pixelScale">Pixels to a screen unit.</param>

@@ -14,6 +14,13 @@ public sealed partial class Painter
         if (!Shows(area, tint))
             return;
 
+        // Slices have hard edges so that they meet without seams, and turned, those would show as steps.
+        if (!context.IsUpright && borderScale == 1)
+        {
+            Draw(sprite, area, tint);
+            return;
+        }
+
         // Painting in quarter steps bounds the number of paintings while the scale is animated.
         var raster = rasters.Get(sprite, sprite.Size, PixelScale * MathF.Min(MathF.Ceiling(borderScale * 4) / 4, 4));
         var border = sprite.Border;

@@ -7,42 +7,55 @@ internal static class PainterWarmUp
 {
     private const float Side = 32;
 
-    public static void Run(Painter painter, SKCanvas target)
+    private static readonly Color Tinted = new(1, 0.5f, 0.5f);
+    private static readonly Color[] Tints = [Color.White, Color.White.WithAlpha(0.5f), Tinted, Tinted.WithAlpha(0.5f)];
+
+    public static IEnumerable<Action<SKCanvas>> Steps(Painter painter)
     {
         var area = new Rect(0, 0, Side, Side);
+        var round = Shapes.Rounded(8);
         var upright = Matrix3x2.CreateTranslation(Side, Screen.Height - 2 * Side);
         var plain = new CanvasContext(upright, Screen.Area);
         var turned = plain with { ToScreen = Matrix3x2.CreateRotation(0.5f) * upright };
         var scaled = plain with { ToScreen = Matrix3x2.CreateScale(1.1f) * upright };
-        var round = Shapes.Rounded(8);
-        var tinted = new Color(1, 0.5f, 0.5f);
-        using var triangle = SKVertices.CreateCopy(
-            SKVertexMode.Triangles,
-            [new(0, 0), new(Side, 0), new(0, Side)],
-            null
-        );
 
-        painter.Begin(target, pixelScale: 1);
-        foreach (
-            var context in (CanvasContext[])
-                [plain, scaled, turned, plain with { Greyed = true }, scaled with { Greyed = true }]
-        )
+        foreach (var context in (CanvasContext[])[plain, scaled, turned])
         {
-            foreach (var tint in (Color[])[Color.White, Color.White.WithAlpha(0.5f), tinted, tinted.WithAlpha(0.5f)])
-            {
-                painter.Prepare(context, tint, snap: true);
-                painter.Fill(area, Color.White);
-                painter.Draw(round, area, Color.White);
-                painter.DrawSliced(round, area, Color.White);
-                if (context != plain)
-                    continue;
-
-                painter.Fill(triangle, Color.White);
-                painter.Draw(Shapes.Block, area, Color.White);
-                painter.DrawTiled(round, area, new Rect(0.5f, 0.5f, 2, 2));
-                painter.DrawSector(round, area, 0.6f, cornerRadius: 0);
-            }
+            yield return Step(context, () => painter.Fill(area, Color.White));
+            yield return Step(context, DrawSprites);
+            yield return Step(context with { Greyed = true }, DrawSprites);
         }
-        painter.End();
+        yield return Step(plain, () => painter.Draw(Shapes.Block, area, Color.White));
+        yield return Step(plain, () => painter.DrawTiled(round, area, new Rect(0.5f, 0.5f, 2, 2)));
+        yield return Step(plain, () => painter.DrawSector(round, area, 0.6f, cornerRadius: 0));
+        yield return Step(plain, FillTriangle);
+
+        void DrawSprites()
+        {
+            painter.Draw(round, area, Color.White);
+            painter.DrawSliced(round, area, Color.White);
+        }
+
+        void FillTriangle()
+        {
+            using var triangle = SKVertices.CreateCopy(
+                SKVertexMode.Triangles,
+                [new(0, 0), new(Side, 0), new(0, Side)],
+                null
+            );
+            painter.Fill(triangle, Color.White);
+        }
+
+        Action<SKCanvas> Step(CanvasContext context, Action draw) =>
+            target =>
+            {
+                painter.Begin(target, pixelScale: 1);
+                foreach (var tint in Tints)
+                {
+                    painter.Prepare(context, tint, snap: true);
+                    draw();
+                }
+                painter.End();
+            };
     }
 }
