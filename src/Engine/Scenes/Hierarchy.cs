@@ -69,4 +69,10 @@ public static class Hierarchy
                 Collect(child, includeInactive, found);
         }
     }
+
+    public static void AddAll(this SceneObject parent, IEnumerable<SceneObject> children)
+    {
+        foreach (var child in children)
+            parent.Add(child);
+    }
 }

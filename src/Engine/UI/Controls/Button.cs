@@ -5,6 +5,9 @@ public sealed class Button : UIComponent
 {
     public Signal OnClick { get; } = new();
 
+    /// <summary>Runs first on every click. It belongs to the look, so clearing the listeners leaves it.</summary>
+    public Action? Feedback { get; set; }
+
     public bool Interactable { get; set; } = true;
 
     public bool IsHovered => Interactable && IsRunning && Runtime.Current.Dispatcher.Hovered == Object;
@@ -16,7 +19,11 @@ public sealed class Button : UIComponent
 
     internal void Click()
     {
-        if (Interactable)
-            OnClick.RaiseGuarded();
+        if (!Interactable)
+            return;
+
+        if (Feedback is not null)
+            Guard.Run(Feedback);
+        OnClick.RaiseGuarded();
     }
 }

@@ -25,4 +25,7 @@ public sealed record TextStyle
 
     /// <summary>The outline's width as a multiple of the size.</summary>
     internal float RelativeOutline => OutlineWidth / Size;
+
+    /// <summary>The text at full size, centred in a picture that must be painted at its natural size.</summary>
+    public Sprite ToSprite(string text, Color fill) => new TextSprite(TextBlock.Natural(text, this), 0.5f, fill);
 }
