@@ -1,0 +1,14 @@
+namespace Plumora.Data;
+
+/// <summary>The stack pieces owned: one for each ring broken, spent on islands.</summary>
+public sealed class StackPieceData : BaseData
+{
+    public int Amount;
+
+    /// <summary>Raised when play adds a piece, which is not saved until the stage ends.</summary>
+    public Signal OnDirty = new();
+
+    public override string Key => "StackPiece";
+
+    public override string Name => "Stack Piece";
+}

@@ -1,0 +1,14 @@
+using Plumora.Features.Island;
+
+namespace Plumora.Features.Event;
+
+/// <summary>The stored progress of one seasonal event. It is kept for good, in case the event comes back.</summary>
+public sealed class EventInfoData
+{
+    public string? Key;
+    public List<IslandDataInfo> Islands = [];
+    public int CurrencyCount;
+
+    /// <summary>The index of the next event level to play.</summary>
+    public int CurrentLevel;
+}

@@ -1,0 +1,15 @@
+namespace Plumora.Features.Island;
+
+/// <summary>One island on the map.</summary>
+public sealed class IslandSlot : Component
+{
+    public required Button Button { get; init; }
+
+    public required Image Picture { get; init; }
+
+    public required Label Name { get; init; }
+
+    public required SceneObject LockMark { get; init; }
+
+    public required SceneObject CompletedMark { get; init; }
+}
