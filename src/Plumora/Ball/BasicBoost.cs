@@ -6,7 +6,8 @@ public sealed class BasicBoost : BallBoost
     /// <summary>The flash at the start of each boost.</summary>
     public required ParticleSystem BoosterParticle { get; init; }
 
-    private Ball Ball => field ??= Object.FindAbove<Ball>() ?? throw new InvalidOperationException("A boost belongs on a ball.");
+    private Ball Ball =>
+        field ??= Object.FindAbove<Ball>() ?? throw new InvalidOperationException("A boost belongs on a ball.");
 
     public override void OnBoostStarted()
     {

@@ -22,7 +22,14 @@ public sealed class RewardTargets
     public Sprite IconOf(RewardKind kind) => Of(kind).Icon;
 
     /// <summary>Flies <paramref name="count"/> icons from a point on the screen to the currency's counter.</summary>
-    public void Burst(RewardKind kind, Vector3 from, int count, float spawnDuration, float speed, float radius = Particle.DefaultRadius)
+    public void Burst(
+        RewardKind kind,
+        Vector3 from,
+        int count,
+        float spawnDuration,
+        float speed,
+        float radius = Particle.DefaultRadius
+    )
     {
         var (icon, target) = Of(kind);
         Particle.Collect(from, target.Position.XY(), icon, count, radius, spawnDuration, speed);

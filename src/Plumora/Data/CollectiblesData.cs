@@ -25,5 +25,7 @@ public sealed class CollectiblesData : BaseData
 
     /// <summary>The target's letter nearest to an index, in upper case; empty while there is no word.</summary>
     public string LetterAt(int index) =>
-        string.IsNullOrEmpty(TargetWord) ? "" : char.ToUpperInvariant(TargetWord[Math.Clamp(index, 0, TargetWord.Length - 1)]).ToString();
+        string.IsNullOrEmpty(TargetWord)
+            ? ""
+            : char.ToUpperInvariant(TargetWord[Math.Clamp(index, 0, TargetWord.Length - 1)]).ToString();
 }

@@ -36,5 +36,7 @@ public sealed class BallSkin : Skin
     }
 
     private SceneObject? FindChildWithName(string part) =>
-        Visual.Prototype.Children.FirstOrDefault(child => child.Name.Contains(part, StringComparison.OrdinalIgnoreCase));
+        Visual.Prototype.Children.FirstOrDefault(child =>
+            child.Name.Contains(part, StringComparison.OrdinalIgnoreCase)
+        );
 }

@@ -14,5 +14,6 @@ public sealed class SkinReferences
     public BoostSkin BoostOrDefault(string? key) => FindOrDefault(Boosts, key);
 
     private static T FindOrDefault<T>(List<T> entries, string? key)
-        where T : Skin => entries.Find(entry => entry.Key == key) ?? entries.First(entry => entry.Key == Skin.DefaultKey);
+        where T : Skin =>
+        entries.Find(entry => entry.Key == key) ?? entries.First(entry => entry.Key == Skin.DefaultKey);
 }

@@ -12,12 +12,19 @@ public static class LocalizationHandler
         QuendelLocalizer.KeyGroupValue = static (key, group) => Lookup(key, group);
         QuendelLocalizer.KeyGroupValueParam = static (key, group, args) => Lookup(key, group, args: args);
         QuendelLocalizer.TargetedKeyValue = static (key, language) => Lookup(key, language: language);
-        QuendelLocalizer.TargetedKeyValueParam = static (key, language, args) => Lookup(key, language: language, args: args);
+        QuendelLocalizer.TargetedKeyValueParam = static (key, language, args) =>
+            Lookup(key, language: language, args: args);
         QuendelLocalizer.TargetedKeyGroupValue = static (key, group, language) => Lookup(key, group, language);
-        QuendelLocalizer.TargetedKeyGroupValueParam = static (key, group, language, args) => Lookup(key, group, language, args);
+        QuendelLocalizer.TargetedKeyGroupValueParam = static (key, group, language, args) =>
+            Lookup(key, group, language, args);
     }
 
-    private static string Lookup(string key, string group = Locales.DefaultTable, string? language = null, string[]? args = null)
+    private static string Lookup(
+        string key,
+        string group = Locales.DefaultTable,
+        string? language = null,
+        string[]? args = null
+    )
     {
         var locale = language is null ? null : Locales.Find(language);
         if (Locales.Lookup(key, group, locale) is not { } text)

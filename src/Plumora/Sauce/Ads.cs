@@ -7,7 +7,8 @@ public static class Ads
 
     public static bool HasInternetConnection() => Manager.HasInternetConnection();
 
-    public static void ShowRewardedAds(Action? onRewarded, Action? onFailed = null) => Manager.ShowRewardedAds(onRewarded, onFailed);
+    public static void ShowRewardedAds(Action? onRewarded, Action? onFailed = null) =>
+        Manager.ShowRewardedAds(onRewarded, onFailed);
 
     public static void ShowInterstitialAds() => Manager.ShowInterstitialAds();
 

@@ -47,7 +47,12 @@ public static class CollectiblePlacement
         if (totalRatio <= 0)
             return [];
 
-        return [.. kinds.Select(kind => new Quota(kind, (int)MathF.Round(total * (kind.SpawnPercentage / totalRatio)))).Where(quota => quota.Left > 0)];
+        return
+        [
+            .. kinds
+                .Select(kind => new Quota(kind, (int)MathF.Round(total * (kind.SpawnPercentage / totalRatio))))
+                .Where(quota => quota.Left > 0),
+        ];
     }
 
     /// <summary>Stretches to leave bare, when the tower has more room than the kinds may fill.</summary>
@@ -70,7 +75,12 @@ public static class CollectiblePlacement
         return gaps;
     }
 
-    private static void PlaceMultiples(int height, List<Quota> quotas, List<(int At, int Length)> gaps, List<CollectiblePosition> positions)
+    private static void PlaceMultiples(
+        int height,
+        List<Quota> quotas,
+        List<(int At, int Length)> gaps,
+        List<CollectiblePosition> positions
+    )
     {
         var taken = positions.Select(position => position.Ring).ToHashSet();
         var gapsByRing = gaps.ToLookup(gap => gap.At, gap => gap.Length);

@@ -19,7 +19,12 @@ public static class FormationGenerator
     private const int MostTypeDraws = 250;
 
     /// <summary>One formation for each ring, top first. Every ring has a breakable piece, whatever the settings.</summary>
-    public static List<Stack.PieceFormation> Generate(int height, StackFormation formation, int pieceCount, IEnumerable<CollectiblePosition> collectibles)
+    public static List<Stack.PieceFormation> Generate(
+        int height,
+        StackFormation formation,
+        int pieceCount,
+        IEnumerable<CollectiblePosition> collectibles
+    )
     {
         var collectibleOfRing = collectibles.ToLookup(position => position.Ring, position => position.Collectible);
         var rings = new List<Stack.PieceFormation>(height);
@@ -38,7 +43,14 @@ public static class FormationGenerator
             {
                 var collectible = collectibleOfRing[rings.Count].FirstOrDefault();
                 bool isBlank = type == FormationType.Stripped && left % 2 == 0;
-                rings.Add(new Stack.PieceFormation(type, isBlank ? blank : pattern, collectible is null ? -1 : collectiblePiece, collectible));
+                rings.Add(
+                    new Stack.PieceFormation(
+                        type,
+                        isBlank ? blank : pattern,
+                        collectible is null ? -1 : collectiblePiece,
+                        collectible
+                    )
+                );
             }
         }
         return rings;
@@ -56,8 +68,14 @@ public static class FormationGenerator
     private static (int Obstacles, int Length) DrawRun(FormationType type, StackFormation formation, int pieceCount) =>
         type switch
         {
-            FormationType.Organized => (Draw(formation.OrganizedObstacleCount), Draw(formation.OrganizedFormationLength)),
-            FormationType.Disorganized => (pieceCount - Draw(formation.DisorganizedNormalCount), Draw(formation.DisorganizedFormationLength)),
+            FormationType.Organized => (
+                Draw(formation.OrganizedObstacleCount),
+                Draw(formation.OrganizedFormationLength)
+            ),
+            FormationType.Disorganized => (
+                pieceCount - Draw(formation.DisorganizedNormalCount),
+                Draw(formation.DisorganizedFormationLength)
+            ),
             _ => (pieceCount - Draw(formation.StrippedNormalCount), Draw(formation.StrippedFormationLength)),
         };
 

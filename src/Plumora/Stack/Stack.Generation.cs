@@ -10,7 +10,10 @@ public sealed partial class Stack
 
     private readonly PropertyBlock MPB = new();
     private readonly StackFractureController FractureController = new(moveSpeed: 1.5f, rotateSpeed: 0.2f);
-    private readonly Dictionary<int, (int PieceIdx, StackCollectible Collectible, SceneObject Obj)> SpawnedCollectibles = [];
+    private readonly Dictionary<
+        int,
+        (int PieceIdx, StackCollectible Collectible, SceneObject Obj)
+    > SpawnedCollectibles = [];
     private List<CollectiblePosition> CollectiblePositions = [];
     private StackColorInfo currentStackColor;
     private int GeneratedStack;
@@ -56,7 +59,10 @@ public sealed partial class Stack
     }
 
     private void GenerateCollectiblePositions() =>
-        CollectiblePositions = CollectiblePlacement.Generate(CurrentLevel.StackHeight.Height, CurrentLevel.Collectibles);
+        CollectiblePositions = CollectiblePlacement.Generate(
+            CurrentLevel.StackHeight.Height,
+            CurrentLevel.Collectibles
+        );
 
     private List<PieceFormation> GenerateFormations(int stackHeight, StackFormation formation, StackShape stackshape) =>
         FormationGenerator.Generate(stackHeight, formation, stackshape.PieceCount, CollectiblePositions);

@@ -111,7 +111,10 @@ public sealed partial class Stack : Component
 
         var ring = StackParent.GetChild(0);
         TopStackScaler?.Stop();
-        TopStackScaler = Sequence.Start(PulseDuration, t => ring.LocalScale = new Vector3(float.Lerp(1, PulseScale, MathF.Sin(t * MathF.PI).Clamp01())));
+        TopStackScaler = Sequence.Start(
+            PulseDuration,
+            t => ring.LocalScale = new Vector3(float.Lerp(1, PulseScale, MathF.Sin(t * MathF.PI).Clamp01()))
+        );
     }
 
     public void ResetCameraView() => Cam.Object.LocalRotation = Quaternion.Identity;
@@ -166,5 +169,10 @@ public sealed partial class Stack : Component
     }
 
     /// <summary>One ring. <paramref name="Pieces"/> is true for each black piece; the collectible's piece is -1 if it has none.</summary>
-    public readonly record struct PieceFormation(FormationType Type, IReadOnlyList<bool> Pieces, int CollectiblePieceIdx, StackCollectible? Collectible);
+    public readonly record struct PieceFormation(
+        FormationType Type,
+        IReadOnlyList<bool> Pieces,
+        int CollectiblePieceIdx,
+        StackCollectible? Collectible
+    );
 }

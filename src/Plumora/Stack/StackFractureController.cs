@@ -36,7 +36,11 @@ public sealed class StackFractureController(float moveSpeed = 1, float rotateSpe
             for (int j = 0; j < group.Pieces.Length; j++)
             {
                 group.Pieces[j].Rotate(group.Rotations[j] * Time.Delta);
-                group.Pieces[j].Position = Vector3.Lerp(group.StartPositions[j], group.EndPositions[j], group.T.Clamp01());
+                group.Pieces[j].Position = Vector3.Lerp(
+                    group.StartPositions[j],
+                    group.EndPositions[j],
+                    group.T.Clamp01()
+                );
             }
 
             if (group.T >= 1)

@@ -70,7 +70,8 @@ public sealed class StackManager : Component
 
     private InGameUI InGameUI => field ??= Instance.Get<InGameUI>();
 
-    private Takings Takings => new(CollectedCoin, CollectedStackPiece, CollectedKey, CollectedEventCurrency, CollectedLetter);
+    private Takings Takings =>
+        new(CollectedCoin, CollectedStackPiece, CollectedKey, CollectedEventCurrency, CollectedLetter);
 
     /// <summary>Plays the campaign from the saved level.</summary>
     public void StartGameplay(Action? onStopped)
@@ -195,7 +196,11 @@ public sealed class StackManager : Component
     }
 
     protected override void OnUpdate() =>
-        CameraFollowTarget.Position = Vector3.Lerp(CameraFollowTarget.Position, targetCameraLookat, (Time.Delta * CameraEasingRate).Clamp01());
+        CameraFollowTarget.Position = Vector3.Lerp(
+            CameraFollowTarget.Position,
+            targetCameraLookat,
+            (Time.Delta * CameraEasingRate).Clamp01()
+        );
 
     protected override void OnDestroy()
     {
@@ -239,7 +244,11 @@ public sealed class StackManager : Component
     {
         Handler.OnLevelIncreased(++SessionLevel);
         bool rewardDoubled = false;
-        Delay.Wait(WinMenuDelay, () => Instance.Get<WinMenu>().Show(Takings, () => OnEndMenuClosed(!rewardDoubled), () => rewardDoubled = true));
+        Delay.Wait(
+            WinMenuDelay,
+            () =>
+                Instance.Get<WinMenu>().Show(Takings, () => OnEndMenuClosed(!rewardDoubled), () => rewardDoubled = true)
+        );
 
         SuspendPlay();
         SoundManager.Play("Level_Win");
@@ -250,7 +259,10 @@ public sealed class StackManager : Component
     private void OnLose(Action onRevive)
     {
         bool revived = false;
-        Delay.Wait(LoseMenuDelay, () => Instance.Get<LoseMenu>().Show(Takings, () => OnEndMenuClosed(!revived), Revive));
+        Delay.Wait(
+            LoseMenuDelay,
+            () => Instance.Get<LoseMenu>().Show(Takings, () => OnEndMenuClosed(!revived), Revive)
+        );
 
         SuspendPlay();
         MissionManager.RegisterEvent(MissionTriggers.LevelPlay);
@@ -281,6 +293,9 @@ public sealed class StackManager : Component
     {
         float start = PillarMaterial.GetFloat(BoostValue) ?? 0;
         PillarColorSequence?.Stop();
-        PillarColorSequence = Sequence.Start(GlowDuration, t => PillarMaterial.SetFloat(BoostValue, float.Lerp(start, boosting ? 1 : 0, t.Clamp01())));
+        PillarColorSequence = Sequence.Start(
+            GlowDuration,
+            t => PillarMaterial.SetFloat(BoostValue, float.Lerp(start, boosting ? 1 : 0, t.Clamp01()))
+        );
     }
 }

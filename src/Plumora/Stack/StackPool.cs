@@ -23,7 +23,11 @@ public sealed class StackPool : Component
             (piece.LocalPosition, piece.LocalRotation) = (Vector3.Zero, stackshape.PieceRotation(i));
 
             var visual = piece.GetChild(0);
-            (visual.LocalPosition, visual.LocalRotation, visual.LocalScale) = (model.LocalPosition, model.LocalRotation, Vector3.One);
+            (visual.LocalPosition, visual.LocalRotation, visual.LocalScale) = (
+                model.LocalPosition,
+                model.LocalRotation,
+                Vector3.One
+            );
             var renderer = visual.GetBelow<MeshRenderer>();
             (renderer.Mesh, renderer.Material) = (look.Mesh, look.Material);
         }
@@ -50,5 +54,6 @@ public sealed class StackPool : Component
         return ring;
     }
 
-    private Queue<SceneObject> PoolOf(int pieceCount) => Pools.TryGetValue(pieceCount, out var pool) ? pool : Pools[pieceCount] = [];
+    private Queue<SceneObject> PoolOf(int pieceCount) =>
+        Pools.TryGetValue(pieceCount, out var pool) ? pool : Pools[pieceCount] = [];
 }

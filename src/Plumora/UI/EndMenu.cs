@@ -126,7 +126,11 @@ public abstract class EndMenu : Component
             .Begin(name)
             .Say(greeting)
             .WaitUntil(() => RewardPanel.Active)
-            .Then(RewardPanel, HighlightAction.ClickContinue, "Here you can see some resources that you collect from this session")
+            .Then(
+                RewardPanel,
+                HighlightAction.ClickContinue,
+                "Here you can see some resources that you collect from this session"
+            )
             .Fitted(2.41f)
             .WaitUntil(() => offerArea.ActiveInHierarchy)
             .Point(offerArea, offer)
@@ -175,7 +179,10 @@ public abstract class EndMenu : Component
         Header.Hide();
         var collectibles = Instance.Get<CollectiblesData>();
         yield return Visit(Rng.Value() > LeaderboardThreshold, Instance.Get<EndGameLeaderboard>().Show);
-        yield return VisitRewards(collectibles.KeyCount >= CollectiblesData.KeysForChests, Instance.Get<ChestRewardMenu>());
+        yield return VisitRewards(
+            collectibles.KeyCount >= CollectiblesData.KeysForChests,
+            Instance.Get<ChestRewardMenu>()
+        );
         yield return VisitRewards(collectibles.IsWordComplete, Instance.Get<GiftboxRewadMenu>());
 
         var onClosed = OnClosed;
@@ -199,7 +206,13 @@ public abstract class EndMenu : Component
         static void Fly(RewardSlot slot, int count, Sprite? icon, UIRect target)
         {
             if (slot.Shown && icon is not null)
-                Particle.Collect(slot.Rect.Position, target.Position.XY(), icon, Math.Min(count, Particle.FullBurst), spawnDuration: BurstSpawnDuration);
+                Particle.Collect(
+                    slot.Rect.Position,
+                    target.Position.XY(),
+                    icon,
+                    Math.Min(count, Particle.FullBurst),
+                    spawnDuration: BurstSpawnDuration
+                );
             slot.Icon.Object.Active = false;
         }
     }

@@ -27,7 +27,13 @@ public sealed class LoseMenu : EndMenu
 
         var analytics = new Event();
         analytics.CUSTOM_EVENT("lose_menu_show", ("stage", Level));
-        analytics.CUSTOM_EVENT("lose_menu_rewards", ("coins", takings.Coins), ("stack_pieces", takings.StackPieces), ("keys", takings.Keys), ("event_currency", takings.EventCurrency));
+        analytics.CUSTOM_EVENT(
+            "lose_menu_rewards",
+            ("coins", takings.Coins),
+            ("stack_pieces", takings.StackPieces),
+            ("keys", takings.Keys),
+            ("event_currency", takings.EventCurrency)
+        );
         ReportLevelEnd(success: false);
 
         OnRevive = onRevive;

@@ -62,7 +62,11 @@ public sealed class MainUI : Component
     {
         Close();
         LobbyMusic.Active = false;
-        new Event().CUSTOM_EVENT("game_start", ("skin", SkinData.CurrentSkin), ("stage", Instance.Get<LevelData>().Level));
+        new Event().CUSTOM_EVENT(
+            "game_start",
+            ("skin", SkinData.CurrentSkin),
+            ("stage", Instance.Get<LevelData>().Level)
+        );
         StackManager.StartGameplay(OnPlayStopped);
         PlatformServices.Current.Advertising.ShowBanner();
     }

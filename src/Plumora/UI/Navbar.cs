@@ -89,7 +89,9 @@ public sealed class Navbar : Component
     private void AnimateTabs(int active)
     {
         ChangeSequence?.Stop();
-        var starts = ToolbarElements.Select(tab => (Width: tab.Element.PreferredWidth, Icon: tab.Icon.AnchoredPosition)).ToArray();
+        var starts = ToolbarElements
+            .Select(tab => (Width: tab.Element.PreferredWidth, Icon: tab.Icon.AnchoredPosition))
+            .ToArray();
         for (int i = 0; i < ToolbarElements.Count; i++)
             ToolbarElements[i].ActiveOnly.SetActive(i == active);
 
@@ -127,7 +129,10 @@ public sealed class Navbar : Component
     {
         bool waiting = DailyLoginData.UnlockedRewards > DailyLoginData.ClaimedRewards;
         if (waiting)
-            new Event().CUSTOM_EVENT("daily_login_alert_shown", ("unclaimed_rewards", DailyLoginData.UnlockedRewards - DailyLoginData.ClaimedRewards));
+            new Event().CUSTOM_EVENT(
+                "daily_login_alert_shown",
+                ("unclaimed_rewards", DailyLoginData.UnlockedRewards - DailyLoginData.ClaimedRewards)
+            );
         dailyAlert.Active = waiting;
         if (waiting)
             dailyAlert.RestartTweens();

@@ -38,7 +38,12 @@ public sealed class ChestRewardMenu : RewardMenu
 
         CollectiblesData.KeyCount--;
         var from = OpenItem(chestIdx);
-        analytics.CUSTOM_EVENT("chest_opened", ("chest_index", chestIdx), ("opened_count", Opened.Count), ("remaining_keys", CollectiblesData.KeyCount));
+        analytics.CUSTOM_EVENT(
+            "chest_opened",
+            ("chest_index", chestIdx),
+            ("opened_count", Opened.Count),
+            ("remaining_keys", CollectiblesData.KeyCount)
+        );
 
         if (RewardSettings.RewardAmounts.Count > 0)
         {

@@ -53,7 +53,11 @@ public sealed class EndGameLeaderboard : GameUI
 
         int rowCount = Math.Max(1, Settings.MaxLeaderboardShowed);
         var names = GetRandomNames(rowCount);
-        PlayerPosition = Math.Clamp(Rng.Range(Settings.RandomPlayerPosition.X, Settings.RandomPlayerPosition.Y), 1, rowCount);
+        PlayerPosition = Math.Clamp(
+            Rng.Range(Settings.RandomPlayerPosition.X, Settings.RandomPlayerPosition.Y),
+            1,
+            rowCount
+        );
         int offset = Rng.Range(Settings.RandomPositionOffset.X, Settings.RandomPositionOffset.Y);
         var player = Instance.Get<SettingsData>();
         var (playerName, playerFlag) = (player.UserName ?? "", Settings.FlagAt(player.FlagIdx));
@@ -63,7 +67,11 @@ public sealed class EndGameLeaderboard : GameUI
         {
             bool isPlayer = i + 1 == PlayerPosition;
             var row = rows[i] = LeaderboardSlot.Instantiate(LeaderboardList);
-            row.Show(offset.Plus(i + 1), isPlayer ? playerName : names[i], isPlayer ? playerFlag : Rng.Pick(Settings.Flags));
+            row.Show(
+                offset.Plus(i + 1),
+                isPlayer ? playerName : names[i],
+                isPlayer ? playerFlag : Rng.Pick(Settings.Flags)
+            );
             row.Background.Color = isPlayer ? PlayerSlotColor : NormalSlotColor;
             row.Badge.Sprite = isPlayer ? PlayerPositionBG : NormalPositionBG;
         }
@@ -104,7 +112,11 @@ public sealed class EndGameLeaderboard : GameUI
     {
         float start = LeaderboardScrollRect.VerticalPosition;
         float target = 1 - (PlayerPosition - 1f) / rowCount;
-        ScrollSequence = Sequence.Start(ScrollDuration, Easing.QuadOut, t => LeaderboardScrollRect.VerticalPosition = float.Lerp(start, target, t.Clamp01()));
+        ScrollSequence = Sequence.Start(
+            ScrollDuration,
+            Easing.QuadOut,
+            t => LeaderboardScrollRect.VerticalPosition = float.Lerp(start, target, t.Clamp01())
+        );
         PlayerSlotDelay = Delay.Wait(FlightDelay, () => FlyCardTo(playerRow));
     }
 
@@ -112,7 +124,12 @@ public sealed class EndGameLeaderboard : GameUI
     {
         var card = PlayerLeaderboardSlot.Object;
         var start = card.Position;
-        PlayerSlotSequence = Sequence.Start(FlightDuration, Easing.SineInOut, t => card.Position = Vector3.Lerp(start, playerRow.Object.Position, t.Clamp01()), () => OpenRow(playerRow));
+        PlayerSlotSequence = Sequence.Start(
+            FlightDuration,
+            Easing.SineInOut,
+            t => card.Position = Vector3.Lerp(start, playerRow.Object.Position, t.Clamp01()),
+            () => OpenRow(playerRow)
+        );
     }
 
     private void OpenRow(LeaderboardRow playerRow)

@@ -22,7 +22,15 @@ public sealed class EventCurrencyCounter : RecordLabel<EventData>
     public static void Collect(Vector3 position)
     {
         if (ActiveCounters is [{ Icon: { } target }, ..] && CollectibleIcon is { } icon)
-            Particle.Collect(position, target.Object.Position.XY(), icon, count: 1, radius: 0, spawnDuration: 0, FlightSpeed);
+            Particle.Collect(
+                position,
+                target.Object.Position.XY(),
+                icon,
+                count: 1,
+                radius: 0,
+                spawnDuration: 0,
+                FlightSpeed
+            );
         Add(1);
     }
 

@@ -75,7 +75,11 @@ public sealed class EventUI : Component
         ShowEventCounter(true);
         LobbyMusic.Active = false;
         Instance.Get<StackManager>().StartGameplay(LevelsOf(info, progress), () => OnPlayStopped(progress));
-        analytics.CUSTOM_EVENT("event_gameplay_started", ("start_level", progress.CurrentLevel), ("currency_count", progress.CurrencyCount));
+        analytics.CUSTOM_EVENT(
+            "event_gameplay_started",
+            ("start_level", progress.CurrentLevel),
+            ("currency_count", progress.CurrencyCount)
+        );
     }
 
     protected override void OnFirstFrame()
@@ -104,7 +108,11 @@ public sealed class EventUI : Component
         LevelInfo GetLevel(int sessionLevel)
         {
             int index = start.Plus(sessionLevel);
-            analytics.CUSTOM_EVENT("event_level_loaded", ("level_type", index < info.Levels.FirstLevels.Count ? "first" : "looped"), ("level_index", index));
+            analytics.CUSTOM_EVENT(
+                "event_level_loaded",
+                ("level_type", index < info.Levels.FirstLevels.Count ? "first" : "looped"),
+                ("level_index", index)
+            );
             return info.Levels.LevelAt(index);
         }
 
@@ -118,7 +126,11 @@ public sealed class EventUI : Component
 
     private void OnPlayStopped(EventInfoData progress)
     {
-        analytics.CUSTOM_EVENT("event_gameplay_ended", ("end_level", progress.CurrentLevel), ("currency_count", progress.CurrencyCount));
+        analytics.CUSTOM_EVENT(
+            "event_gameplay_ended",
+            ("end_level", progress.CurrentLevel),
+            ("currency_count", progress.CurrencyCount)
+        );
         ShowEventCounter(false);
         MainUI.ReturnFromPlay();
         Show();
@@ -126,7 +138,11 @@ public sealed class EventUI : Component
     }
 
     private void ReportMenu(string eventName, EventInfoData progress) =>
-        analytics.CUSTOM_EVENT(eventName, ("currency_count", progress.CurrencyCount), ("current_level", progress.CurrentLevel));
+        analytics.CUSTOM_EVENT(
+            eventName,
+            ("currency_count", progress.CurrencyCount),
+            ("current_level", progress.CurrentLevel)
+        );
 
     private void RefreshButton() => OpenUIButton.Active = Manager.BoundEvent is not null;
 

@@ -12,7 +12,12 @@ public sealed class Event
         CUSTOM_EVENT("earn_virtual_currency", ("value", value), ("virtual_currency_name", virtualCurrencyName));
 
     public void VIRTUAL_CURRENCY_SPENT(string virtualCurrencyName, string itemName, double value) =>
-        CUSTOM_EVENT("spend_virtual_currency", ("item_name", itemName), ("value", value), ("virtual_currency_name", virtualCurrencyName));
+        CUSTOM_EVENT(
+            "spend_virtual_currency",
+            ("item_name", itemName),
+            ("value", value),
+            ("virtual_currency_name", virtualCurrencyName)
+        );
 
     public void POST_SCORE(int levelNumber, string characterName, int score) =>
         CUSTOM_EVENT("post_score", ("level", levelNumber), ("character", characterName), ("score", score));
@@ -28,15 +33,42 @@ public sealed class Event
 
     public void LOGIN(string method) => CUSTOM_EVENT("login", ("method", method));
 
-    public void PURCHASE(string itemName, string currency, double value, string transactionId, string item_name, double price, string category) =>
-        CUSTOM_EVENT("purchase", [("item_name", itemName), ("currency", currency), ("value", value), .. Transaction(transactionId, item_name, price, category)]);
+    public void PURCHASE(
+        string itemName,
+        string currency,
+        double value,
+        string transactionId,
+        string item_name,
+        double price,
+        string category
+    ) =>
+        CUSTOM_EVENT(
+            "purchase",
+            [
+                ("item_name", itemName),
+                ("currency", currency),
+                ("value", value),
+                .. Transaction(transactionId, item_name, price, category),
+            ]
+        );
 
-    public void PURCHASE(string itemName, string currency, string transactionId, string item_name, double price, string category) =>
-        CUSTOM_EVENT("purchase", [("item_name", itemName), ("currency", currency), .. Transaction(transactionId, item_name, price, category)]);
+    public void PURCHASE(
+        string itemName,
+        string currency,
+        string transactionId,
+        string item_name,
+        double price,
+        string category
+    ) =>
+        CUSTOM_EVENT(
+            "purchase",
+            [("item_name", itemName), ("currency", currency), .. Transaction(transactionId, item_name, price, category)]
+        );
 
     public void TUTORIAL_BEGIN(string tutorialName) => CUSTOM_EVENT("tutorial_begin", ("tutorial_name", tutorialName));
 
-    public void TUTORIAL_COMPLETE(string tutorialName) => CUSTOM_EVENT("tutorial_complete", ("tutorial_name", tutorialName));
+    public void TUTORIAL_COMPLETE(string tutorialName) =>
+        CUSTOM_EVENT("tutorial_complete", ("tutorial_name", tutorialName));
 
     public void ACHIEVEMENT_UNLOCK(string achievementId, string achievementName) =>
         CUSTOM_EVENT("unlock_achievement", ("achievement_id", achievementId), ("achievement_name", achievementName));

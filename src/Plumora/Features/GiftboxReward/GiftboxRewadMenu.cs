@@ -79,6 +79,10 @@ public sealed class GiftboxRewadMenu : RewardMenu
         var reward = Rng.Pick(Settings.Rewards);
         reward.Kind.ReportEarned(reward.RewardAmount);
         reward.Kind.Grant(reward.RewardAmount);
-        Burst(reward.Kind, from, Math.Min(reward.RewardAmount, reward.Kind == RewardKind.Ticket ? MostTicketIcons : Particle.FullBurst));
+        Burst(
+            reward.Kind,
+            from,
+            Math.Min(reward.RewardAmount, reward.Kind == RewardKind.Ticket ? MostTicketIcons : Particle.FullBurst)
+        );
     }
 }

@@ -45,7 +45,8 @@ public sealed class Building : Component
     /// <summary>The looping animation that plays while pieces land in it.</summary>
     public TweenAnimation Motion => field ??= Object.Get<TweenAnimation>();
 
-    private Island Island => field ??= Object.FindAbove<Island>() ?? throw new InvalidOperationException("A building belongs on an island.");
+    private Island Island =>
+        field ??= Object.FindAbove<Island>() ?? throw new InvalidOperationException("A building belongs on an island.");
 
     public void UpdateProgress()
     {
@@ -76,7 +77,10 @@ public sealed class Building : Component
     public void Focus()
     {
         ScaleSequence?.Stop();
-        ScaleSequence = Sequence.Start(PulseDuration, t => Object.LocalScale = restScale + new Vector3(PulseGrowth * MathF.Sin(MathF.PI * t)));
+        ScaleSequence = Sequence.Start(
+            PulseDuration,
+            t => Object.LocalScale = restScale + new Vector3(PulseGrowth * MathF.Sin(MathF.PI * t))
+        );
         Island.FocusToBuilding(this);
     }
 
@@ -98,7 +102,8 @@ public sealed class Building : Component
 
     private static bool IsClickingUI() => Raycaster.PointerHits.Any(hit => hit.Name != BuildMenuName);
 
-    private bool IsUnderPointer() => !IsClickingUI() && Raycast.Hit(Island.Site.Cam.ScreenToRay(Pointer.Position), RayLength)?.Object == Object;
+    private bool IsUnderPointer() =>
+        !IsClickingUI() && Raycast.Hit(Island.Site.Cam.ScreenToRay(Pointer.Position), RayLength)?.Object == Object;
 
     private void SetShown(bool shown)
     {

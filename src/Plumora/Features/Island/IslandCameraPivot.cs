@@ -28,7 +28,10 @@ public sealed class IslandCameraPivot : Component
     {
         var (startPosition, endPosition) = (Object.Position, targetMesh.Object.Position);
         var extents = targetMesh.Bounds.Extents;
-        var (startOffset, endOffset) = (VCam.FollowOffset, CameraOffsetMultiplier * zoom * MathF.Max(extents.X, MathF.Max(extents.Y, extents.Z)));
+        var (startOffset, endOffset) = (
+            VCam.FollowOffset,
+            CameraOffsetMultiplier * zoom * MathF.Max(extents.X, MathF.Max(extents.Y, extents.Z))
+        );
 
         CameraSequence?.Stop();
         CameraSequence = Sequence.Start(
@@ -56,10 +59,17 @@ public sealed class IslandCameraPivot : Component
         HoldingMouse &= Pointer.Held;
         if (HoldingMouse)
         {
-            ObjectTargetRotation *= Rotations.AngleAxis((Pointer.Position.X - MouseLastPosition.X) * RotationSpeed, Vectors.Up);
+            ObjectTargetRotation *= Rotations.AngleAxis(
+                (Pointer.Position.X - MouseLastPosition.X) * RotationSpeed,
+                Vectors.Up
+            );
             MouseLastPosition = Pointer.Position;
         }
 
-        Object.LocalRotation = Quaternion.Lerp(Object.LocalRotation, ObjectTargetRotation, (TurnEasingRate * Time.Delta).Clamp01());
+        Object.LocalRotation = Quaternion.Lerp(
+            Object.LocalRotation,
+            ObjectTargetRotation,
+            (TurnEasingRate * Time.Delta).Clamp01()
+        );
     }
 }

@@ -14,5 +14,6 @@ public sealed record IslandHandler(
     Action CurrencySave
 )
 {
-    public static IReadOnlyList<Island> PrototypesOf(IEnumerable<IslandSettings> islands) => [.. islands.Select(island => island.Prefab.Prototype)];
+    public static IReadOnlyList<Island> PrototypesOf(IEnumerable<IslandSettings> islands) =>
+        [.. islands.Select(island => island.Prefab.Prototype)];
 }

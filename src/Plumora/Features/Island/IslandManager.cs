@@ -33,7 +33,9 @@ public sealed class IslandManager : Component
     public void OpenIsland(Island island, IslandHandler handler)
     {
         RemoveIsland();
-        var data = handler.IslandDatas.EntryOf(island.Settings) ?? throw new InvalidOperationException($"'{island.Settings.Key}' is locked.");
+        var data =
+            handler.IslandDatas.EntryOf(island.Settings)
+            ?? throw new InvalidOperationException($"'{island.Settings.Key}' is locked.");
         var copy = currentIsland = island.Settings.Prefab.Build();
         copy.Site = new BuildSite(HoldButton, Cam, CameraPivot, handler, BuildPiecePerSecond);
         copy.InitData(data);
@@ -66,7 +68,12 @@ public sealed class IslandManager : Component
 
     /// <summary>Logs the keys of the "Islands" table, for translators.</summary>
     public void PrintIslandNames() =>
-        Log.Info(string.Join('\n', Islands.Select(island => island.Key).Concat(Islands.SelectMany(island => island.BuildingNames))));
+        Log.Info(
+            string.Join(
+                '\n',
+                Islands.Select(island => island.Key).Concat(Islands.SelectMany(island => island.BuildingNames))
+            )
+        );
 
     protected override void OnCreate()
     {

@@ -30,7 +30,11 @@ public sealed partial class IslandUI
         int pageCount = OpenedIsland.Buildings.Count + 1;
         CurrentBuilding = (CurrentBuilding + step + pageCount) % pageCount;
         RefreshBuilding();
-        analytics.CUSTOM_EVENT("island_building_changed", ("direction", direction), ("building_index", CurrentBuilding));
+        analytics.CUSTOM_EVENT(
+            "island_building_changed",
+            ("direction", direction),
+            ("building_index", CurrentBuilding)
+        );
     }
 
     private void RefreshBuilding()

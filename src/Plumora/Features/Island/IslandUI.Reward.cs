@@ -25,14 +25,22 @@ public sealed partial class IslandUI
             var kind = settings.RewardType == IslandRewardType.Ticket ? RewardKind.Ticket : RewardKind.Coin;
             kind.Grant(settings.RewardAmount);
             kind.ReportEarned(settings.RewardAmount);
-            RewardMenuText.Text = "Island_Reward_Text".Localize([settings.RewardAmount.Digits(), settings.RewardType.ToString().Localize()]);
+            RewardMenuText.Text = "Island_Reward_Text".Localize([
+                settings.RewardAmount.Digits(),
+                settings.RewardType.ToString().Localize(),
+            ]);
             granted = ("reward_amount", settings.RewardAmount);
         }
 
         RewardMenuIcon.Sprite = settings.RewardPicture;
         RewardMenu.Active = true;
         SubmitAchievement(settings.Key);
-        analytics.CUSTOM_EVENT("island_reward_claimed", ("island_key", settings.Key), ("reward_type", settings.RewardType.ToString()), granted);
+        analytics.CUSTOM_EVENT(
+            "island_reward_claimed",
+            ("island_key", settings.Key),
+            ("reward_type", settings.RewardType.ToString()),
+            granted
+        );
     }
 
     public void SubmitAchievement(string key)

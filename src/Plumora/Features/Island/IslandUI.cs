@@ -54,7 +54,8 @@ public sealed partial class IslandUI : Component
     private Island OpenedIsland => IslandHandler.Islands[CurrentIsland];
 
     private IslandDataInfo OpenedEntry =>
-        IslandHandler.IslandDatas.EntryOf(OpenedIsland.Settings) ?? throw new InvalidOperationException("The open island is locked.");
+        IslandHandler.IslandDatas.EntryOf(OpenedIsland.Settings)
+        ?? throw new InvalidOperationException("The open island is locked.");
 
     public void Show() => Show(MainHandler());
 
@@ -96,7 +97,12 @@ public sealed partial class IslandUI : Component
         CurrentBuilding = OpenedEntry.FirstUnfinished(OpenedIsland.Settings) ?? OpenedIsland.Buildings.Count - 1;
         Navbar.Hide();
         ShowPages();
-        analytics.CUSTOM_EVENT("island_opened", ("island_index", islandIdx), ("island_key", OpenedIsland.Settings.Key), ("is_completed", OpenedIsland.Completed));
+        analytics.CUSTOM_EVENT(
+            "island_opened",
+            ("island_index", islandIdx),
+            ("island_key", OpenedIsland.Settings.Key),
+            ("is_completed", OpenedIsland.Completed)
+        );
     }
 
     /// <summary>Back from an island's pages to the map.</summary>
@@ -113,7 +119,11 @@ public sealed partial class IslandUI : Component
         IslandManager.OpenIsland(OpenedIsland, IslandHandler);
         LobbyMusic.Active = false;
         RefreshBuildButtons();
-        analytics.CUSTOM_EVENT("island_build_started", ("island_key", OpenedIsland.Settings.Key), ("building_index", CurrentBuilding));
+        analytics.CUSTOM_EVENT(
+            "island_build_started",
+            ("island_key", OpenedIsland.Settings.Key),
+            ("building_index", CurrentBuilding)
+        );
     }
 
     /// <summary>The first press zooms out to the whole island; the second leaves the build view.</summary>

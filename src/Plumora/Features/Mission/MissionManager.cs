@@ -42,7 +42,8 @@ public sealed class MissionManager : Component
     public static void RegisterEvent(string eventKey, bool autoSave = true)
     {
         var main = Main;
-        bool changed = main.Advance(main.CurrentDailyMissions, eventKey) | main.Advance(main.CurrentWeeklyMissions, eventKey);
+        bool changed =
+            main.Advance(main.CurrentDailyMissions, eventKey) | main.Advance(main.CurrentWeeklyMissions, eventKey);
         if (changed && autoSave)
             main.Data.Save();
     }
@@ -53,8 +54,20 @@ public sealed class MissionManager : Component
         Current.Value = this;
 
         var now = Time.LocalNow;
-        bool rolledDaily = RollIfDue(now.Date, References.DailyMissions, Data.DailyMissions, ref Data.DailyMissionStartTime, ref Data.DailyMissionClaimed);
-        bool rolledWeekly = RollIfDue(StartOfWeek(now), References.WeeklyMissions, Data.WeeklyMissions, ref Data.WeeklyMissionStartTime, ref Data.WeeklyMissionClaimed);
+        bool rolledDaily = RollIfDue(
+            now.Date,
+            References.DailyMissions,
+            Data.DailyMissions,
+            ref Data.DailyMissionStartTime,
+            ref Data.DailyMissionClaimed
+        );
+        bool rolledWeekly = RollIfDue(
+            StartOfWeek(now),
+            References.WeeklyMissions,
+            Data.WeeklyMissions,
+            ref Data.WeeklyMissionStartTime,
+            ref Data.WeeklyMissionClaimed
+        );
         if (rolledDaily || rolledWeekly)
             Data.Save();
     }
@@ -64,17 +77,27 @@ public sealed class MissionManager : Component
     private static bool AllComplete(List<MissionProgress> set) => set.TrueForAll(static entry => entry.IsComplete);
 
     /// <summary>Draws a new set if the stored one is of another period or no longer fits the pool; links it either way.</summary>
-    private static bool RollIfDue(DateTime periodStart, List<Mission> pool, List<MissionProgress> set, ref string? storedStamp, ref bool claimed)
+    private static bool RollIfDue(
+        DateTime periodStart,
+        List<Mission> pool,
+        List<MissionProgress> set,
+        ref string? storedStamp,
+        ref bool claimed
+    )
     {
         var stamp = periodStart.AddSeconds(-1);
-        bool fitsPool = set.TrueForAll(entry => pool.Exists(mission => mission.Key == entry.Key)) && (set.Count > 0 || pool.Count == 0);
+        bool fitsPool =
+            set.TrueForAll(entry => pool.Exists(mission => mission.Key == entry.Key))
+            && (set.Count > 0 || pool.Count == 0);
         bool due = StoredDate.Read(storedStamp) != stamp || !fitsPool;
         if (due)
         {
             storedStamp = StoredDate.Write(stamp);
             claimed = false;
             set.Clear();
-            set.AddRange(Rng.Shuffled(pool).Take(MissionsPerPeriod).Select(mission => new MissionProgress { Key = mission.Key }));
+            set.AddRange(
+                Rng.Shuffled(pool).Take(MissionsPerPeriod).Select(mission => new MissionProgress { Key = mission.Key })
+            );
         }
 
         foreach (var entry in set)

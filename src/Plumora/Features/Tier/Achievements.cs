@@ -15,7 +15,8 @@ public static class Achievements
         return null;
     }
 
-    public static void Submit(AchievementName name) => PlatformServices.Current.GameServices.SubmitAchievement(name, SubmitComplete);
+    public static void Submit(AchievementName name) =>
+        PlatformServices.Current.GameServices.SubmitAchievement(name, SubmitComplete);
 
     private static void SubmitComplete(bool success, GameServicesResult result)
     {

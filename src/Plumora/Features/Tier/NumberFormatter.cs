@@ -6,7 +6,13 @@ namespace Plumora.Features.Tier;
 public static class NumberFormatter
 {
     /// <summary>No 32-bit count reaches the trillions, so that suffix is never written.</summary>
-    public static string FormatNumber(int number, string thousandSuffix = "K", string millionSuffix = "M", string billionSuffix = "B", string trillionSuffix = "T") =>
+    public static string FormatNumber(
+        int number,
+        string thousandSuffix = "K",
+        string millionSuffix = "M",
+        string billionSuffix = "B",
+        string trillionSuffix = "T"
+    ) =>
         number switch
         {
             < 1_000 => number.Digits(),
@@ -15,5 +21,6 @@ public static class NumberFormatter
             _ => Scaled(number / 1e9f, billionSuffix),
         };
 
-    private static string Scaled(float value, string suffix) => value.ToString("0.##", CultureInfo.CurrentCulture) + suffix;
+    private static string Scaled(float value, string suffix) =>
+        value.ToString("0.##", CultureInfo.CurrentCulture) + suffix;
 }

@@ -49,7 +49,12 @@ public sealed class TierIncreaseUI : Component
         opening = Delay.Wait(OpeningDelay, PlayAnimation);
         AnimationUI.Active = RewardUI.Active = false;
         Menu.Active = true;
-        firebaseEvent.CUSTOM_EVENT("tier_increased", ("from_tier", lastTier.Key), ("to_tier", nextTier.Key), ("reward_amount", nextTier.RewardCount));
+        firebaseEvent.CUSTOM_EVENT(
+            "tier_increased",
+            ("from_tier", lastTier.Key),
+            ("to_tier", nextTier.Key),
+            ("reward_amount", nextTier.RewardCount)
+        );
     }
 
     public void SubmitAchievement(string key)

@@ -16,7 +16,15 @@ public sealed class CoinCounter : WalletCounter<CoinData>
     {
         Coin.Amount += 1;
         if (ActiveCounters is [var counter, ..])
-            Particle.Collect(position, counter.IconRect.Position.XY(), counter.CoinIcon, count: 1, radius: 0, spawnDuration: 0, FlightSpeed);
+            Particle.Collect(
+                position,
+                counter.IconRect.Position.XY(),
+                counter.CoinIcon,
+                count: 1,
+                radius: 0,
+                spawnDuration: 0,
+                FlightSpeed
+            );
     }
 
     protected override void OnEnable()

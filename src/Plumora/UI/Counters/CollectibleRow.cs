@@ -47,7 +47,16 @@ public abstract class CollectibleRow : Component
 
         // The row may have changed shape or still be sliding in; its slots are aimed at where they come to rest.
         Layout.UpdateNow();
-        Particle.Collect(from, Slots[newest].Position, icon, 1, Particle.DefaultRadius, spawnDuration: 0, speed: 1, size);
+        Particle.Collect(
+            from,
+            Slots[newest].Position,
+            icon,
+            1,
+            Particle.DefaultRadius,
+            spawnDuration: 0,
+            speed: 1,
+            size
+        );
         Delay.Wait(FlightTime, onArrived);
     }
 }

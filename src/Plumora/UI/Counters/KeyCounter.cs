@@ -21,7 +21,13 @@ public sealed class KeyCounter : CollectibleRow
         SlideIn();
         Data.KeyCount = Math.Min(KeyCount.Plus(1), CollectiblesData.KeysForChests);
         Data.Save();
-        FlyToNewest(position, KeyIcon, KeyCount, size: 1, () => Light(KeyCount < CollectiblesData.KeysForChests ? KeyCount : Keys.Count));
+        FlyToNewest(
+            position,
+            KeyIcon,
+            KeyCount,
+            size: 1,
+            () => Light(KeyCount < CollectiblesData.KeysForChests ? KeyCount : Keys.Count)
+        );
         MissionManager.RegisterEvent(MissionTriggers.KeyCollect);
     }
 

@@ -11,9 +11,24 @@ public static class Particle
 
     private static ParticleCollectController Controller => Instance.Get<ParticleCollectController>();
 
-    public static void Collect(Vector3 position, Vector3 endPosition, Sprite icon, int count, float radius, float spawnDuration, float speed, float size) =>
-        Controller.Collect(icon, count, position, endPosition, radius, spawnDuration, speed, size);
+    public static void Collect(
+        Vector3 position,
+        Vector3 endPosition,
+        Sprite icon,
+        int count,
+        float radius,
+        float spawnDuration,
+        float speed,
+        float size
+    ) => Controller.Collect(icon, count, position, endPosition, radius, spawnDuration, speed, size);
 
-    public static void Collect(Vector3 position, Vector2 endPosition, Sprite icon, int count = FullBurst, float radius = DefaultRadius, float spawnDuration = DefaultSpawnDuration, float speed = 1) =>
-        Collect(position, endPosition.WithZ(), icon, count, radius, spawnDuration, speed, 1);
+    public static void Collect(
+        Vector3 position,
+        Vector2 endPosition,
+        Sprite icon,
+        int count = FullBurst,
+        float radius = DefaultRadius,
+        float spawnDuration = DefaultSpawnDuration,
+        float speed = 1
+    ) => Collect(position, endPosition.WithZ(), icon, count, radius, spawnDuration, speed, 1);
 }

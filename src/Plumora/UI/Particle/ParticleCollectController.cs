@@ -16,8 +16,19 @@ public sealed class ParticleCollectController : Component
 
     public IReadOnlyList<ParticleCollectInfo> InFlight => Particles;
 
-    public void Collect(Sprite icon, int count, Vector3 position, Vector3 targetPosition, float radius, float collectDuration, float collectSpeed, float particleSize) =>
-        StartRoutine(ICollect(icon, count, position, targetPosition, radius, collectDuration, collectSpeed, particleSize));
+    public void Collect(
+        Sprite icon,
+        int count,
+        Vector3 position,
+        Vector3 targetPosition,
+        float radius,
+        float collectDuration,
+        float collectSpeed,
+        float particleSize
+    ) =>
+        StartRoutine(
+            ICollect(icon, count, position, targetPosition, radius, collectDuration, collectSpeed, particleSize)
+        );
 
     protected override void OnCreate()
     {
@@ -43,7 +54,16 @@ public sealed class ParticleCollectController : Component
         }
     }
 
-    private IEnumerator<Wait> ICollect(Sprite icon, int count, Vector3 position, Vector3 targetPosition, float radius, float spawnDuration, float collectSpeed, float particleSize)
+    private IEnumerator<Wait> ICollect(
+        Sprite icon,
+        int count,
+        Vector3 position,
+        Vector3 targetPosition,
+        float radius,
+        float spawnDuration,
+        float collectSpeed,
+        float particleSize
+    )
     {
         float interval = count > 1 ? spawnDuration / (count - 1) : 0;
         float carried = 0;

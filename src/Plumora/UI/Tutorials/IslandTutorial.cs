@@ -27,7 +27,10 @@ public sealed class IslandTutorial
             .Point(IslandButton, "Click here to open island menu")
             .Wait(0.1f)
             .WaitUntil(() => islands.IslandSlotList.ChildCount > 1)
-            .Point(new Func<Button>(() => islands.IslandSlotList.GetChild(1).Get<IslandSlot>().Button), "Click the island you want to build")
+            .Point(
+                new Func<Button>(() => islands.IslandSlotList.GetChild(1).Get<IslandSlot>().Button),
+                "Click the island you want to build"
+            )
             .SetBorderSize(0.44f)
             .Point(IslandIconArea, "Here you can see the buildings in this island")
             .Say("Lets try build this one with your resources")
@@ -42,13 +45,19 @@ public sealed class IslandTutorial
                 .Point(ProgressIslandButton, "Hold this button to start building the island")
                 .InMiddle()
                 .SetBorderSize(HoldButtonBorder)
-                .Point(ProgressIslandButton, "Make sure you spend all your stack resources here, so you can get the rewards when you complete the island")
+                .Point(
+                    ProgressIslandButton,
+                    "Make sure you spend all your stack resources here, so you can get the rewards when you complete the island"
+                )
                 .InMiddle()
                 .SetBorderSize(HoldButtonBorder);
         }
 
         chain
-            .Point(CloseIslandButtonArea, "Lastly, you can close the island view by clicking this button after you finish building")
+            .Point(
+                CloseIslandButtonArea,
+                "Lastly, you can close the island view by clicking this button after you finish building"
+            )
             .InMiddle()
             .Play(Name, seen => seen.IslandTutorial = true);
     }

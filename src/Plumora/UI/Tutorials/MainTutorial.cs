@@ -35,14 +35,23 @@ public sealed class MainTutorial
             .Point(MissionButton, "You can see your daily or weekly mission here")
             .Say("Complete all mission to get rewards!!")
             .InMiddle()
-            .Point(IslandButtonArea, "Here you can se your island progression, Destroy more stack to add more progression")
+            .Point(
+                IslandButtonArea,
+                "Here you can se your island progression, Destroy more stack to add more progression"
+            )
             .Point(SkinButton, "Here you can change your character or boost, and you can also buy some skins")
             .Point(ShopButton, "Run out of resources? don't worry, you can buy more here!")
             .Point(CoinIcon, "Here you can see your coins, you can collect more while you playing")
             .Fitted(5)
-            .Point(StackPieceIcon, "Here is the resource for your island progression, you get 1 resource for every stack piece you destroy")
+            .Point(
+                StackPieceIcon,
+                "Here is the resource for your island progression, you get 1 resource for every stack piece you destroy"
+            )
             .Fitted(3.3f)
-            .Point(TicketIcon, "This is a special currency, you can use this ticket to revive or spin a wheel to get more rewards")
+            .Point(
+                TicketIcon,
+                "This is a special currency, you can use this ticket to revive or spin a wheel to get more rewards"
+            )
             .Fitted(3.3f)
             .Point(StartButton, "Ready? Lets start your first game! Click here to play")
             .SetMessagePosition(HighlightMessagePosition.Top)

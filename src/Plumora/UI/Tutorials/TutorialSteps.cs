@@ -17,7 +17,8 @@ internal static class TutorialSteps
     public static Highlighter Fitted(this Highlighter chain, float borderSize) =>
         chain.SetShape(HighlightShape.MatchRatio).SetBorderSize(borderSize);
 
-    public static Highlighter InMiddle(this Highlighter chain) => chain.SetMessagePosition(HighlightMessagePosition.Middle);
+    public static Highlighter InMiddle(this Highlighter chain) =>
+        chain.SetMessagePosition(HighlightMessagePosition.Middle);
 
     /// <summary>Reports a tutorial's start, and gives the chain to build it on.</summary>
     public static Highlighter Begin(string name)
