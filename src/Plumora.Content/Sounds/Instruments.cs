@@ -23,7 +23,7 @@ internal static class Instruments
         [new(1, 1, 0.16f), new(2.004f, 0.3f, 0.1f), new(3, 0.12f, 0.06f), new(5.4f, 0.08f, 0.02f)]
     );
 
-    public static readonly Instrument Coin = new(
+    public static readonly Instrument CoinClink = new(
         Attack: 0.001f,
         Release: 0.12f,
         [new(1, 1, 0.05f), new(2, 0.25f, 0.04f), new(2.76f, 0.3f, 0.025f), new(4.1f, 0.12f, 0.012f)]

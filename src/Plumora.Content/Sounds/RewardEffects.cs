@@ -10,7 +10,7 @@ internal static class RewardEffects
     private const float BurstPeak = 0.5f;
 
     public static AudioClip Coins { get; } =
-        Burst("Coin_Collect_Burst", Coin, "G6 C7 E6 A6 G6 D7 A6 C7 G6 E7 C7", gap: 0.058f);
+        Burst("Coin_Collect_Burst", CoinClink, "G6 C7 E6 A6 G6 D7 A6 C7 G6 E7 C7", gap: 0.058f);
 
     public static AudioClip Diamonds { get; } =
         Burst("Diamond_Collect_Burst", Bell, "E6 G6 B6 D7 G6 B6 E7 G7", gap: 0.07f);
@@ -48,7 +48,7 @@ internal static class RewardEffects
     private static void Till(Track track) =>
         track
             .Add(0, Wave.Noise(3000, 4500, 0.06f), 0.6f)
-            .Play(0, Coin, "G5 C6", hold: 0.05f, gap: 0.07f, level: 0.7f)
+            .Play(0, CoinClink, "G5 C6", hold: 0.05f, gap: 0.07f, level: 0.7f)
             .Play(0.16f, Bell, "E6 G6 C7", hold: 0.5f, gap: 0.015f, level: 0.6f)
             .Play(0.16f, Keys, "C5 G5", hold: 0.45f, level: 0.35f)
             .Reverb(0.8f, 0.4f);
