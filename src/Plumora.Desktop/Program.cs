@@ -1,7 +1,9 @@
 using System.Runtime.InteropServices;
 using Engine.Desktop;
 using Plumora.Content;
+using Plumora.Content.Art;
 using Plumora.Content.Sounds;
+using Plumora.Content.Theme;
 using Plumora.Desktop.Services;
 
 namespace Plumora.Desktop;
@@ -39,7 +41,7 @@ internal static class Program
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestQuit);
 
         // The window, still hidden, comes first: a machine that cannot show the game is left untouched.
-        using var window = new DesktopWindow(Title, letterbox: Color.Hex(0x2B1B5A));
+        using var window = new DesktopWindow(Title, letterbox: Palette.Ink) { Icon = Icons.Skins };
         using var folder = new DataFolder(options.DataDirectory ?? DataFolder.DefaultDirectory, TimeProvider.System);
         quitRequest.Token.Register(window.RequestClose);
         Play(window, folder, options.Seed ?? Random.Shared.Next());
