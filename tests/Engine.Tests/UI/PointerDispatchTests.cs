@@ -29,6 +29,19 @@ public sealed class PointerDispatchTests : UITest
     }
 
     [Fact]
+    public void FeedbackOutlivesTheListenersButNotInteractability()
+    {
+        int felt = 0;
+        button.Feedback = () => felt++;
+        button.OnClick.Clear();
+        Click(Inside);
+        button.Interactable = false;
+        Click(Inside);
+
+        Assert.Equal(1, felt);
+    }
+
+    [Fact]
     public void ADisabledButtonBlocksUnlessItsGroupLetsThePointerThrough()
     {
         var group = new Group();

@@ -7,10 +7,11 @@ internal sealed class Brush
 {
     private const int MostFilters = 1024;
 
-    // Greying keeps a trace of the hue and lifts the darks, so that a disabled control looks pale, not dirty.
-    private const float KeptHue = 0.12f;
+    // Greying leans to blue and lifts the darks, so that a disabled control looks pale, not dirty.
+    private const float KeptHue = 0.04f;
     private const float Lift = 0.1f;
 
+    private static readonly Color Cool = new(1, 0.95f, 1.2f);
     private static readonly Vector3 Luminance = new(0.3f, 0.59f, 0.11f);
 
     private readonly SKPaint paint = new();
@@ -30,7 +31,7 @@ internal sealed class Brush
     private static Color Grey(Color color)
     {
         float grey = Vector3.Dot(new Vector3(color.R, color.G, color.B), Luminance);
-        return Color.Lerp(new Color(grey, grey, grey, color.A), color, KeptHue).Lighter(Lift);
+        return Color.Lerp(new Color(grey, grey, grey, color.A) * Cool, color, KeptHue).Lighter(Lift);
     }
 
     private static SKColorFilter GreyFilter(SKColorF tint)

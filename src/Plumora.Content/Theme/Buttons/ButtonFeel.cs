@@ -1,3 +1,5 @@
+using Plumora.Sounds;
+
 namespace Plumora.Content.Theme;
 
 /// <summary>Makes a button answer the pointer, with a motion and a click.</summary>
@@ -21,6 +23,10 @@ public sealed class ButtonFeel(Button button, Action<float> pose) : Component
                     target.LocalScale = new Vector3(1 + lift * (lift > 0 ? 0.025f : 0.05f));
             }
         );
+
+    // Until the main scene has loaded there is no sound manager.
+    protected override void OnCreate() =>
+        button.Feedback = static () => SoundManager.Main?.PlaySound("Click", volume: 1, pitch: 1);
 
     protected override void OnEnable()
     {
