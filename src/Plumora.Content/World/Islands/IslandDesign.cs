@@ -21,6 +21,9 @@ public abstract class IslandDesign
     /// <summary>In build order, the grandest last.</summary>
     public abstract IReadOnlyList<BuildingDesign> Buildings { get; }
 
+    /// <summary>Its meshes and pictures.</summary>
+    public IslandModel Model => field ??= new IslandModel(this);
+
     /// <summary>Everything that is there before the player builds: the land and its scenery.</summary>
     public abstract void Ground(MeshBuilder land);
 }

@@ -1,0 +1,4 @@
+namespace Plumora.Content.World.Islands;
+
+/// <summary>Every diorama.</summary>
+public static partial class IslandDesigns;
