@@ -19,6 +19,14 @@ public abstract class RewardMenu : Component
 
     public required SceneObject ContinueButton { get; init; }
 
+    /// <summary>Says what to do, until the button takes its place.</summary>
+    public required SceneObject Hint { get; init; }
+
+    public required Label LeftToOpen { get; init; }
+
+    /// <summary>For each item, the line that says what it held.</summary>
+    public required IReadOnlyList<RewardSlot> Prizes { get; init; }
+
     public required RewardTargets Targets { get; init; }
 
     /// <summary>Everything that is shown while the menu is open.</summary>
@@ -29,6 +37,9 @@ public abstract class RewardMenu : Component
 
     protected CollectiblesData CollectiblesData => field ??= Instance.Get<CollectiblesData>();
 
+    /// <summary>How many items one showing opens.</summary>
+    protected abstract int ItemsToOpen { get; }
+
     /// <summary>The 3D items, each with an animator below it.</summary>
     protected abstract IReadOnlyList<SceneObject> Visuals { get; }
 
@@ -38,7 +49,7 @@ public abstract class RewardMenu : Component
     public virtual void Show(Action onClosed)
     {
         Opened.Clear();
-        ContinueButton.Active = false;
+        ShowProgress();
         for (int i = 0; i < Visuals.Count; i++)
         {
             int index = i;
@@ -46,6 +57,7 @@ public abstract class RewardMenu : Component
             animator.ResetTrigger("Open");
             animator.SetFloat("Offset", (Visuals.Count - i) * IdleStagger);
             Slots[i].Get<Button>().OnClick.Replace(() => OnSlotClicked(index));
+            Prizes[i].Show(false);
         }
         Objects.SetActive(true);
         OnClosed = onClosed;
@@ -72,23 +84,29 @@ public abstract class RewardMenu : Component
             Visuals[i].Position = eye + (Slots[i].Position - eye).Normalized() * CamZ;
     }
 
-    /// <summary>Starts an item's opening, and returns the point on the screen that its reward will fly from.</summary>
-    protected Vector3 OpenItem(int index)
+    protected void OpenItem(int index)
     {
         Visuals[index].GetBelow<Animator>().SetTrigger("Open");
         Opened.Add(index);
-        return Cam.WorldToScreen(Slots[index].Position).XY().WithZ() + Vectors.Up * BurstLift;
+        ShowProgress();
     }
 
-    protected void Burst(RewardKind kind, Vector3 from, int count)
+    /// <summary>Shows what an item held, and flies <paramref name="icons"/> of it from there to the counter.</summary>
+    protected void Reveal(int index, RewardKind kind, int amount, int icons)
     {
-        Targets.Burst(kind, from, count, spawnDuration: 0, BurstSpeed);
+        Prizes[index].Icon.Sprite = Targets.IconOf(kind);
+        Prizes[index].Show(amount);
+
+        var from = Cam.WorldToScreen(Slots[index].Position).XY().WithZ() + Vectors.Up * BurstLift;
+        Targets.Burst(kind, from, icons, spawnDuration: 0, BurstSpeed);
         kind.PlayBurstSound();
     }
 
-    protected void OfferContinue()
+    private void ShowProgress()
     {
-        ContinueButton.Active = true;
-        ContinueButton.RestartTweens();
+        int left = ItemsToOpen - Opened.Count;
+        LeftToOpen.SetNumber(left);
+        Hint.Active = left > 0;
+        ContinueButton.Active = left == 0;
     }
 }

@@ -26,8 +26,8 @@ public sealed class Confetti : UIRect
         Tumble = (200, 620),
     };
 
-    public Confetti()
-        : base(nameof(Confetti)) => Particles = Attach(new UIParticles(Paper));
+    public Confetti(bool playOnEnable = false)
+        : base(nameof(Confetti)) => Particles = Attach(new UIParticles(Paper) { PlayOnEnable = playOnEnable });
 
     public UIParticles Particles { get; }
 }

@@ -13,6 +13,8 @@ public sealed class ChestRewardMenu : RewardMenu
 
     public required ChestRewardSettings RewardSettings { get; init; }
 
+    protected override int ItemsToOpen => CollectiblesData.KeysForChests;
+
     protected override IReadOnlyList<SceneObject> Visuals => ChestVisuals;
 
     protected override IReadOnlyList<UIRect> Slots => ChestSlots;
@@ -37,7 +39,7 @@ public sealed class ChestRewardMenu : RewardMenu
             return;
 
         CollectiblesData.KeyCount--;
-        var from = OpenItem(chestIdx);
+        OpenItem(chestIdx);
         analytics.CUSTOM_EVENT(
             "chest_opened",
             ("chest_index", chestIdx),
@@ -47,17 +49,16 @@ public sealed class ChestRewardMenu : RewardMenu
 
         if (RewardSettings.RewardAmounts.Count > 0)
         {
-            Delay.Wait(OpeningTime, () => Burst(RewardKind.Coin, from, BurstSize));
             int amount = Rng.Pick(RewardSettings.RewardAmounts);
             RewardKind.Coin.ReportEarned(amount);
             RewardKind.Coin.Grant(amount);
+            Delay.Wait(OpeningTime, () => Reveal(chestIdx, RewardKind.Coin, amount, BurstSize));
         }
 
-        if (Opened.Count == CollectiblesData.KeysForChests)
+        if (Opened.Count == ItemsToOpen)
         {
             analytics.CUSTOM_EVENT("chest_all_opened", ("total_chests", Opened.Count));
             CollectiblesData.KeyCount = 0;
-            OfferContinue();
         }
         CollectiblesData.Save();
     }

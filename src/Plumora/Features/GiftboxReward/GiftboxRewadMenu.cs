@@ -11,14 +11,16 @@ public sealed class GiftboxRewadMenu : RewardMenu
 
     private readonly Firebase.Event analytics = new();
 
-    // Where each opened box that has not paid yet is on the screen, oldest first.
-    private readonly Queue<Vector3> unpaid = new();
+    // The opened boxes that have not paid yet, oldest first.
+    private readonly Queue<int> unpaid = new();
 
     public required IReadOnlyList<SceneObject> GiftboxVisuals { get; init; }
 
     public required IReadOnlyList<UIRect> GiftboxSlots { get; init; }
 
     public required GiftboxRewardSettings Settings { get; init; }
+
+    protected override int ItemsToOpen => BoxesToOpen;
 
     protected override IReadOnlyList<SceneObject> Visuals => GiftboxVisuals;
 
@@ -55,7 +57,8 @@ public sealed class GiftboxRewadMenu : RewardMenu
         if (Opened.Count >= BoxesToOpen || Opened.Contains(giftboxIdx))
             return;
 
-        unpaid.Enqueue(OpenItem(giftboxIdx));
+        OpenItem(giftboxIdx);
+        unpaid.Enqueue(giftboxIdx);
         analytics.CUSTOM_EVENT("giftbox_opened", ("giftbox_index", giftboxIdx), ("opened_count", Opened.Count));
         Delay.Wait(OpeningTime, PayOldest);
 
@@ -64,25 +67,19 @@ public sealed class GiftboxRewadMenu : RewardMenu
             CollectiblesData.TargetWord = CollectiblesData.CollectedWord = null;
 
         if (Opened.Count == BoxesToOpen)
-        {
             analytics.CUSTOM_EVENT("giftbox_all_opened", ("total_giftboxes", BoxesToOpen));
-            OfferContinue();
-        }
         CollectiblesData.Save();
     }
 
     private void PayOldest()
     {
-        if (!unpaid.TryDequeue(out var from) || Settings.Rewards.Count == 0)
+        if (!unpaid.TryDequeue(out int giftboxIdx) || Settings.Rewards.Count == 0)
             return;
 
         var reward = Rng.Pick(Settings.Rewards);
         reward.Kind.ReportEarned(reward.RewardAmount);
         reward.Kind.Grant(reward.RewardAmount);
-        Burst(
-            reward.Kind,
-            from,
-            Math.Min(reward.RewardAmount, reward.Kind == RewardKind.Ticket ? MostTicketIcons : Particle.FullBurst)
-        );
+        int mostIcons = reward.Kind == RewardKind.Ticket ? MostTicketIcons : Particle.FullBurst;
+        Reveal(giftboxIdx, reward.Kind, reward.RewardAmount, Math.Min(reward.RewardAmount, mostIcons));
     }
 }
