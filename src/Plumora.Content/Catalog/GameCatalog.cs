@@ -8,4 +8,6 @@ public sealed class GameCatalog
     public LevelCatalog Levels { get; } = new();
 
     public EndOfLevelCatalog EndOfLevel { get; } = new();
+
+    public ShopCatalog Shop => field ??= new(Skins);
 }
