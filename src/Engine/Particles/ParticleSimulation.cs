@@ -11,7 +11,7 @@ internal sealed class ParticleSimulation(ParticleEffect effect)
     private int burstDue;
     private float emitTimeLeft;
     private float owed;
-    private Vector3? lastOrigin;
+    private (Vector3 Origin, Quaternion Rotation)? lastPose;
 
     private static RunLocal<int> Seeds { get; } = new();
 
@@ -28,7 +28,7 @@ internal sealed class ParticleSimulation(ParticleEffect effect)
 
         burstDue = effect.Burst;
         emitTimeLeft = effect.Rate > 0 ? effect.Duration : 0;
-        lastOrigin = null;
+        lastPose = null;
     }
 
     public void Stop() => (burstDue, emitTimeLeft) = (0, 0);
@@ -58,15 +58,16 @@ internal sealed class ParticleSimulation(ParticleEffect effect)
         for (; owed >= 1; owed--)
         {
             float age = MathF.Min((owed - 1) / effect.Rate, seconds);
-            Emit(Vector3.Lerp(origin, lastOrigin ?? origin, age / seconds), rotation, age);
+            var last = lastPose ?? (origin, rotation);
+Emit(Vector3.Lerp(origin, last.Origin, age / seconds), Quaternion.Lerp(rotation, last.Rotation, age / seconds), age);
         }
 
-        lastOrigin = origin;
+        lastPose = (origin, rotation);
         Project(origin, rotation);
     }
 
     /// <summary>Brings <see cref="Quads"/> up to date for an emitter with this pose.</summary>
-    public void Project(Vector3 origin, Quaternion rotation)
+    private void Project(Vector3 origin, Quaternion rotation)
     {
         for (int i = 0; i < count; i++)
         {

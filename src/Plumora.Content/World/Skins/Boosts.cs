@@ -19,7 +19,7 @@ internal static class Boosts
     {
         Sprite = Motes.Flame,
         Local = true,
-        Rate = 46,
+        Rate = 60,
         Lifetime = (0.3f, 0.42f),
         Box = new Vector3(0.45f, 0.1f, 0),
         Spread = (0, 7),
@@ -48,7 +48,7 @@ internal static class Boosts
     private static readonly ParticleEffect Ribbon = new()
     {
         Sprite = Motes.Dot,
-        Rate = 150,
+        Rate = 260,
         Lifetime = 0.36f,
         Radius = OrbitRadius,
         Gravity = new Vector3(0, 7, 0),
@@ -62,8 +62,7 @@ internal static class Boosts
             Tongues,
             Tongues with
             {
-                Rate = 30,
-                Box = new Vector3(0.25f, 0, 0),
+                Rate = 44, Box = new Vector3(0.25f, 0, 0),
                 Size = (0.65f, 0.8f),
                 Speed = (2.4f, 3.2f),
                 ColorOverLife = [Palette.Sun, Lemon, Toy.Snow],
@@ -83,13 +82,7 @@ internal static class Boosts
             {
                 Sprite = Motes.Bubble,
                 Local = true,
-                Rate = 34,
-                Lifetime = (0.45f, 0.7f),
-                Radius = 0.45f,
-                Spread = (0, 75),
-                Speed = (0.5f, 0.9f),
-                Gravity = new Vector3(0, 4.5f, 0),
-                Size = (0.3f, 0.68f),
+                Rate = 30, Lifetime = (0.55f, 0.75f), Box = new Vector3(1.15f, 0.3f, 0), Spread = (0, 14), Speed = (1.4f, 2), Gravity = new Vector3(0, 1.5f, 0), Size = (0.3f, 0.6f),
                 SizeOverLife = Motes.Swell,
                 FadeOut = 0.1f,
             },
@@ -140,10 +133,7 @@ internal static class Boosts
                     Ribbon with
                     {
                         Sprite = Motes.Flower,
-                        Rate = 20,
-                        Lifetime = 0.5f,
-                        Gravity = new Vector3(0, 8, 0),
-                        Size = (0.34f, 0.5f),
+                        Rate = 13, Lifetime = 0.55f, Gravity = new Vector3(0, 8, 0), Size = (0.42f, 0.56f),
                         Rotation = (0, 72),
                         Spin = (-200, 200),
                         SizeOverLife = Motes.Dwindle,
@@ -180,22 +170,11 @@ internal static class Boosts
                     3,
                     Ribbon with
                     {
-                        Size = 0.15f,
-                        Lifetime = 0.24f,
-                        ColorOverLife = [Color.White, Electric, Palette.Plum],
+                        Size = 0.2f, Lifetime = 0.24f, ColorOverLife = [Electric, Palette.Sky, Palette.Plum],
                     }
                 ),
-                .. Orbiting(3, Head(Motes.Glow, 0.6f) with { Colors = [Electric] }),
-                Sparks with
-                {
-                    Sprite = Motes.Zap,
-                    Local = true,
-                    Rate = 26,
-                    Lifetime = (0.16f, 0.24f),
-                    Radius = (0.65f, 0.9f),
-                    Size = (0.6f, 0.85f),
-                    Rotation = (-35, 35),
-                    SizeOverLife = new Curve((0, 0.7f), (0.2f, 1), (1, 0.8f)),
+                .. Orbiting(3, Head(Motes.Zap, 0.8f)),
+                new ParticleEffect { Sprite = Motes.Puff, Local = true, SizeOverLife = Motes.Dwindle, Rate = 22, Lifetime = 0.6f, Box = new Vector3(0.8f, 0, 0), Radius = 1, Speed = 0.2f, Size = (0.6f, 0.85f), Colors = [Palette.Dusk.Lighter(0.15f), Palette.Stone], FadeOut = 0,
                 },
             ]
         );

@@ -6,7 +6,7 @@ namespace Plumora.Content.World.Skins;
 internal static class Characters
 {
     private static readonly Color Violet = Color.Hex(0xA566F5);
-    private static readonly Color Ginger = Color.Hex(0xFF9A3E);
+    private static readonly Color Ginger = Color.Hex(0xFFA548);
     private static readonly Color Frog = Color.Hex(0x55C94B);
     private static readonly Color Steel = Color.Hex(0x86AADB);
     private static readonly Color Scarlet = Color.Hex(0xFA4D6E);
@@ -115,9 +115,10 @@ internal static class Characters
         foreach (var point in gold.Around(Points))
             point.At(0, 0.35f, 0.285f).Sphere(0.035f, 10);
 
-        var cape = Outlines.Of((0.47f, 0.12f), (0.52f, 0.12f), (0.6f, -0.15f), (0.66f, -0.4f), (0.6f, -0.4f));
-        m.Paint(Palette.Coral.Darker(0.15f), Palette.Coral).Revolve(cape, 16, from: -72, sweep: 144);
-        m.Paint(Toy.Snow).At(0, 0.13f, 0).Torus(0.5f, 0.055f, 16, from: -76, sweep: 152);
+        var cape = Outlines.Of((0.4f, 0.24f), (0.46f, 0.24f), (0.6f, -0.05f), (0.72f, -0.38f), (0.66f, -0.38f), (0.52f, -0.05f));
+        m.Paint(Palette.Coral.Darker(0.15f), Palette.Coral).Revolve(cape, 16, from: -82, sweep: 164);
+ m.Paint(Toy.Snow).At(0, -0.39f, 0).Torus(0.69f, 0.045f, 16, from: -84, sweep: 168);
+        
 
         static Vector3 Pointed(Vector3 p)
         {
@@ -128,10 +129,10 @@ internal static class Characters
 
     private static void ModelBolt(MeshBuilder m)
     {
-        var casing = m.Warp(Squared);
-        Ball(casing, Steel);
+        
+        Ball(m.Scale(0.985f).Warp(Squared), Steel);
         var screen = Outlines.Of((-0.4f, -0.32f), (0.4f, -0.32f), (0.4f, 0.24f), (-0.4f, 0.24f)).Rounded(3);
-        casing.Paint(Color.Hex(0xD6FBFF)).Patch(screen.Length, 10, ScreenPoint);
+        m.Warp(Squared).Paint(Color.Hex(0xDFFFFA)).Patch(screen.Length, 12, ScreenPoint);
         foreach (var side in m.BothSides())
         {
             side.Paint(Palette.Coral).At(0.45f, 0.1f, 0).Turn(z: -90).Cylinder(0.13f, 0.1f, bevel: 0.03f);
@@ -144,18 +145,18 @@ internal static class Characters
 
         // A hair closer to the casing than the face, which is drawn over it.
         Vector3 ScreenPoint(float u, float v) =>
-            Toy.OnFront(screen[(screen.Length - (int)MathF.Round(u * screen.Length)) % screen.Length] * v) * 0.993f;
+            Toy.OnFront(screen[(screen.Length - (int)MathF.Round(u * screen.Length)) % screen.Length] * v) * 0.988f;
     }
 
     private static void ModelFrost(MeshBuilder m)
     {
         m.Paint(Color.Hex(0xD3DEFF), Color.White).Sphere(Radius, Toy.Round);
-        m.Paint(Palette.Orange).At(0, -0.085f, -0.47f).Toward(new(0.3f, 0.05f, -1)).Cone(0.045f, 0.22f, 12);
+        m.Paint(Palette.Orange).At(0, -0.085f, -0.47f).Toward(new(0.7f, -0.1f, -1)).Cone(0.052f, 0.26f, 12);
 
-        var hat = m.Bone(TopBone).Turn(z: 9).At(0, 0.39f, 0);
-        hat.Paint(Midnight).Cylinder(0.41f, 0.055f, 32, bevel: 0.025f);
-        hat.Paint(Midnight, Midnight.Lighter(0.15f)).Lathe(Outlines.Of((0.25f, 0), (0.28f, 0.35f), (0.26f, 0.38f)), 32);
-        hat.Paint(Palette.Coral).At(0, 0.05f, 0).Frustum(0.262f, 0.27f, 0.09f, 32);
+        var hat = m.Bone(TopBone).Turn(z: 9).At(0, 0.35f, 0);
+        hat.Paint(Midnight).Cylinder(0.45f, 0.055f, 32, bevel: 0.025f);
+        hat.Paint(Midnight, Midnight.Lighter(0.15f)).Lathe(Outlines.Of((0.31f, 0), (0.32f, 0.39f), (0.3f, 0.42f)), 32);
+        hat.Paint(Palette.Coral).At(0, 0.05f, 0).Cylinder(0.325f, 0.1f, 32);
 
         var scarf = m.Paint(Palette.Coral);
         scarf.At(0, -0.37f, 0).Torus(0.345f, 0.075f, 32);

@@ -6,8 +6,8 @@ namespace Plumora.Content.World.Skins;
 internal static class Shapes
 {
     private const float DieSide = 0.74f;
-    private const float DonutRadius = 0.32f;
-    private const float DonutThickness = 0.19f;
+    private const float DonutRadius = 0.345f;
+    private const float DonutThickness = 0.175f;
 
     private static readonly Color[] Candy = [Palette.Coral, Palette.Sun, Palette.Sky, Palette.Green, Toy.Snow];
 
@@ -71,11 +71,11 @@ internal static class Shapes
         var donut = Propped(m);
         donut
             .Paint(Color.Hex(0xFF7DB1))
-            .Patch(84, 12, (u, v) => OnDough(360 * u, float.Lerp(-62, 66 + 13 * MathF.Sin(u * 7 * MathF.Tau), v)));
+            .Patch(84, 12, (u, v) => OnDough(360 * u, float.Lerp(-62, 52 + 13 * MathF.Sin(u * 7 * MathF.Tau), v)));
         for (int i = 0; i < Sprinkles; i++)
         {
             var sprinkle = donut.Paint(Candy[1 + i % (Candy.Length - 1)]).Turn(y: 360f * i / Sprinkles);
-            float slope = i % 3 * 32 - 28;
+            float slope = i % 3 * 29 - 30;
             sprinkle.At(OnDough(0, slope)).Turn(x: slope).Turn(x: 90, y: i * 67).Capsule(0.017f, 0.095f, 8);
         }
 
@@ -92,7 +92,7 @@ internal static class Shapes
         var slices = Outlines
             .Arc(1, 0, 180, 14)
             .Select(arc => outline.Select(point => (point * arc.X).WithZ(arc.Y * 0.24f)));
-        m.At(0, -0.02f, 0).Paint(Color.Hex(0xFFAE1F), Color.Hex(0xFFEC70)).Smooth().Loft(slices);
+        m.At(0, -0.02f, 0).Paint(Color.Hex(0xFFC02E), Color.Hex(0xFFEC70)).Smooth().Loft(slices);
     }
 
     private static void ModelSpinner(MeshBuilder m)
@@ -173,7 +173,7 @@ internal static class Shapes
         var rings = tiers.Select(
             (tier, i) =>
                 Outlines
-                    .Arc(tier.Radius, -180f / Facets * i, 360 - 180f / Facets * i, Facets)[..^1]
+                    .Arc(tier.X, -180f / Facets * i, 360 - 180f / Facets * i, Facets)[..^1]
                     .Select(p => new Vector3(p.X, tier.Y, p.Y))
         );
         m.Turn(x: -8).Flat().PaintFaces(Fire).Loft(rings);

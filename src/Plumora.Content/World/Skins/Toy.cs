@@ -11,17 +11,21 @@ internal static class Toy
 
     public static readonly Color Snow = Color.Hex(0xFFFDF8);
 
+    /// <summary>Brighter than white: the ball must stand out from whatever shares its light.</summary>
+    private static readonly Color Spotlit = new(1.14f, 1.14f, 1.14f);
+
     public static Material Inked { get; } =
         new()
         {
-            Gloss = 0.9f,
+            Color = Spotlit,
+Gloss = 0.9f,
             Rim = 0.3f,
             OutlineWidth = 0.026f,
             OutlineColor = Palette.Ink,
         };
 
     /// <summary>For details too fine to carry an outline.</summary>
-    public static Material Plain { get; } = new() { Gloss = 0.6f };
+    public static Material Plain { get; } = new() { Color = Spotlit, Gloss = 0.6f };
 
     /// <summary>The point just over the ball that is seen at (x, y) from the front.</summary>
     public static Vector3 OnFront(Vector2 at)
