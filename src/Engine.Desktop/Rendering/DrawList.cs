@@ -9,6 +9,9 @@ internal sealed class DrawList
     /// <summary>Half the width of a debug line, as a share of half the picture's height.</summary>
     private const float LineHalfWidth = 0.0022f;
 
+    /// <summary>Particles are drawn over the see-through surfaces that are this close to their emitter.</summary>
+    private const float EmitterReach = 1;
+
     private static readonly Material Ink = new() { Unlit = true };
     private static readonly Material Line = new()
     {
@@ -82,8 +85,10 @@ internal sealed class DrawList
             Stream.AddQuad(quad.Position, across * quad.Size.X, along * quad.Size.Y, quad.Color);
         }
 
+        // Ranked by their restless particles, the layers of one effect would swap places from frame to frame.
+        float distance = Vector3.Transform(system.Object.Position, Lens.View).Z - EmitterReach;
         if (LocateRun() is { } shape)
-            Enlist(shape.Call(ParticleMaterials.GetValue(system.Effect, MaterialOf), Color.White), shape.Distance);
+            Enlist(shape.Call(ParticleMaterials.GetValue(system.Effect, MaterialOf), Color.White), distance);
     }
 
     /// <summary>Adds lines of an even width on screen, over everything else.</summary>

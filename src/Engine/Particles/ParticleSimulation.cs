@@ -59,7 +59,11 @@ internal sealed class ParticleSimulation(ParticleEffect effect)
         {
             float age = MathF.Min((owed - 1) / effect.Rate, seconds);
             var last = lastPose ?? (origin, rotation);
-Emit(Vector3.Lerp(origin, last.Origin, age / seconds), Quaternion.Lerp(rotation, last.Rotation, age / seconds), age);
+            Emit(
+                Vector3.Lerp(origin, last.Origin, age / seconds),
+                Quaternion.Lerp(rotation, last.Rotation, age / seconds),
+                age
+            );
         }
 
         lastPose = (origin, rotation);

@@ -26,7 +26,7 @@ internal static class BallEffects
         Lifetime = (0.4f, 0.65f),
         Radius = 0.15f,
         Spread = (0, 110),
-        Speed = (2, 4),
+        Speed = (3.5f, 6),
         Drag = 5,
         Size = (0.6f, 0.95f),
         Rotation = (-30, 30),

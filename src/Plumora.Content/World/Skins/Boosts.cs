@@ -62,7 +62,8 @@ internal static class Boosts
             Tongues,
             Tongues with
             {
-                Rate = 44, Box = new Vector3(0.25f, 0, 0),
+                Rate = 44,
+                Box = new Vector3(0.25f, 0, 0),
                 Size = (0.65f, 0.8f),
                 Speed = (2.4f, 3.2f),
                 ColorOverLife = [Palette.Sun, Lemon, Toy.Snow],
@@ -82,7 +83,13 @@ internal static class Boosts
             {
                 Sprite = Motes.Bubble,
                 Local = true,
-                Rate = 30, Lifetime = (0.55f, 0.75f), Box = new Vector3(1.15f, 0.3f, 0), Spread = (0, 14), Speed = (1.4f, 2), Gravity = new Vector3(0, 1.5f, 0), Size = (0.3f, 0.6f),
+                Rate = 30,
+                Lifetime = (0.55f, 0.75f),
+                Box = new Vector3(1.15f, 0.3f, 0),
+                Spread = (0, 14),
+                Speed = (1.4f, 2),
+                Gravity = new Vector3(0, 1.5f, 0),
+                Size = (0.3f, 0.6f),
                 SizeOverLife = Motes.Swell,
                 FadeOut = 0.1f,
             },
@@ -133,7 +140,10 @@ internal static class Boosts
                     Ribbon with
                     {
                         Sprite = Motes.Flower,
-                        Rate = 13, Lifetime = 0.55f, Gravity = new Vector3(0, 8, 0), Size = (0.42f, 0.56f),
+                        Rate = 10,
+                        Lifetime = 0.55f,
+                        Gravity = new Vector3(0, 8, 0),
+                        Size = (0.38f, 0.5f),
                         Rotation = (0, 72),
                         Spin = (-200, 200),
                         SizeOverLife = Motes.Dwindle,
@@ -170,11 +180,23 @@ internal static class Boosts
                     3,
                     Ribbon with
                     {
-                        Size = 0.2f, Lifetime = 0.24f, ColorOverLife = [Electric, Palette.Sky, Palette.Plum],
+                        Size = 0.2f,
+                        Lifetime = 0.24f,
+                        ColorOverLife = [Electric, Palette.Sky, Palette.Plum],
                     }
                 ),
                 .. Orbiting(3, Head(Motes.Zap, 0.8f)),
-                new ParticleEffect { Sprite = Motes.Puff, Local = true, SizeOverLife = Motes.Dwindle, Rate = 22, Lifetime = 0.6f, Box = new Vector3(0.8f, 0, 0), Radius = 1, Speed = 0.2f, Size = (0.6f, 0.85f), Colors = [Palette.Dusk.Lighter(0.15f), Palette.Stone], FadeOut = 0,
+                Sparks with
+                {
+                    Sprite = Motes.Zap,
+                    Rate = 14,
+                    Size = (0.35f, 0.5f),
+                    Rotation = (-30, 30),
+                    Speed = (1.2f, 2),
+                },
+                Sparks with
+                {
+                    Colors = [Electric, Color.White],
                 },
             ]
         );

@@ -30,7 +30,7 @@ internal static class Characters
     public static SkinModel Buzz { get; } = SkinModel.Character(ModelBuzz, Palette.Sun, Faces.Grin);
 
     private static void Ball(MeshBuilder m, Color color) =>
-        m.Paint(color, color.Lighter(0.36f)).Sphere(Radius, Toy.Round);
+        m.Paint(color, color.Lighter(0.3f)).Sphere(Radius, Toy.Round);
 
     private static Vector3 Tapered(Vector3 point)
     {
@@ -115,10 +115,15 @@ internal static class Characters
         foreach (var point in gold.Around(Points))
             point.At(0, 0.35f, 0.285f).Sphere(0.035f, 10);
 
-        var cape = Outlines.Of((0.4f, 0.24f), (0.46f, 0.24f), (0.6f, -0.05f), (0.72f, -0.38f), (0.66f, -0.38f), (0.52f, -0.05f));
-        m.Paint(Palette.Coral.Darker(0.15f), Palette.Coral).Revolve(cape, 16, from: -82, sweep: 164);
- m.Paint(Toy.Snow).At(0, -0.39f, 0).Torus(0.69f, 0.045f, 16, from: -84, sweep: 168);
-        
+        var cape = Outlines.Of(
+            (0.4f, 0.24f),
+            (0.46f, 0.24f),
+            (0.6f, -0.05f),
+            (0.68f, -0.46f),
+            (0.62f, -0.46f),
+            (0.52f, -0.05f)
+        );
+        m.Paint(Palette.Coral, Palette.Coral.Lighter(0.15f)).Revolve(cape, 16, from: -82, sweep: 164);
 
         static Vector3 Pointed(Vector3 p)
         {
@@ -129,7 +134,6 @@ internal static class Characters
 
     private static void ModelBolt(MeshBuilder m)
     {
-        
         Ball(m.Scale(0.985f).Warp(Squared), Steel);
         var screen = Outlines.Of((-0.4f, -0.32f), (0.4f, -0.32f), (0.4f, 0.24f), (-0.4f, 0.24f)).Rounded(3);
         m.Warp(Squared).Paint(Color.Hex(0xDFFFFA)).Patch(screen.Length, 12, ScreenPoint);
@@ -153,10 +157,10 @@ internal static class Characters
         m.Paint(Color.Hex(0xD3DEFF), Color.White).Sphere(Radius, Toy.Round);
         m.Paint(Palette.Orange).At(0, -0.085f, -0.47f).Toward(new(0.7f, -0.1f, -1)).Cone(0.052f, 0.26f, 12);
 
-        var hat = m.Bone(TopBone).Turn(z: 9).At(0, 0.35f, 0);
+        var hat = m.Bone(TopBone).Turn(x: -7, z: 9).At(0, 0.385f, 0);
         hat.Paint(Midnight).Cylinder(0.45f, 0.055f, 32, bevel: 0.025f);
-        hat.Paint(Midnight, Midnight.Lighter(0.15f)).Lathe(Outlines.Of((0.31f, 0), (0.32f, 0.39f), (0.3f, 0.42f)), 32);
-        hat.Paint(Palette.Coral).At(0, 0.05f, 0).Cylinder(0.325f, 0.1f, 32);
+        hat.Paint(Midnight, Midnight.Lighter(0.15f)).Lathe(Outlines.Of((0.28f, 0), (0.3f, 0.36f), (0.28f, 0.39f)), 32);
+        hat.Paint(Palette.Coral).At(0, 0.05f, 0).Cylinder(0.3f, 0.1f, 32);
 
         var scarf = m.Paint(Palette.Coral);
         scarf.At(0, -0.37f, 0).Torus(0.345f, 0.075f, 32);

@@ -7,7 +7,7 @@ internal static class Motes
     public static Sprite Dot { get; } = Artwork.Load("Motes/dot");
     public static Sprite Flame { get; } = Artwork.Load("Motes/flame");
     public static Sprite Flower { get; } = Artwork.Load("Motes/flower");
-    
+
     public static Sprite Puff { get; } = Artwork.Load("Motes/puff");
     public static Sprite Rainbow { get; } = Artwork.Load("Motes/rainbow");
     public static Sprite Ring { get; } = Artwork.Load("Motes/ring");

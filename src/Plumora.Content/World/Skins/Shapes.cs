@@ -163,13 +163,7 @@ internal static class Shapes
     private static void ModelGem(MeshBuilder m)
     {
         const int Facets = 8;
-        (float Radius, float Y, bool Staggered)[] tiers =
-        [
-            (0.3f, 0.4f, false),
-            (0.54f, 0.14f, true),
-            (0.29f, -0.2f, false),
-            (0, -0.52f, false),
-        ];
+        var tiers = Outlines.Of((0.3f, 0.4f), (0.54f, 0.14f), (0.29f, -0.2f), (0, -0.52f));
         var rings = tiers.Select(
             (tier, i) =>
                 Outlines

@@ -18,7 +18,7 @@ internal static class Toy
         new()
         {
             Color = Spotlit,
-Gloss = 0.9f,
+            Gloss = 0.9f,
             Rim = 0.3f,
             OutlineWidth = 0.026f,
             OutlineColor = Palette.Ink,
