@@ -43,6 +43,7 @@ internal sealed class DioramaShots : IShotList
                         Depth = AboveAll + 1,
                         FieldOfView = 32,
                         Near = 5,
+                        Lighting = IslandModel.Daylight,
                     },
                 ],
             }

@@ -28,10 +28,20 @@ public sealed class IslandModel
         ground = MeshBuilder.Build(design.Ground);
         buildings = [.. design.Buildings.Select(building => MeshBuilder.Build(building.Model))];
         Sky = Surfaces.Gradient(design.Sky.Top, design.Sky.Horizon);
-        Icon = new ModelSprite(Diorama) { ViewDirection = FromAbove };
-        Thumbnail = new ModelSprite(Diorama, new Vector2(960)) { ViewDirection = FromAbove };
+        Icon = new ModelSprite(Diorama) { ViewDirection = FromAbove, Lighting = Daylight };
+        Thumbnail = new ModelSprite(Diorama, new Vector2(960)) { ViewDirection = FromAbove, Lighting = Daylight };
         BuildingIcons = [.. buildings.Select(Portrait)];
     }
+
+    /// <summary>For any camera that looks at an island. The sun is low, so that walls are as bright as roofs.</summary>
+    public static Lighting Daylight { get; } =
+        new()
+        {
+            KeyDirection = new Vector3(-0.6f, 0.38f, -0.7f).Normalized(),
+            Key = new(0.27f, 0.25f, 0.19f),
+            Sky = new(0.82f, 0.82f, 0.87f),
+            Ground = new(0.78f, 0.72f, 0.84f),
+        };
 
     /// <summary>The gradient to show it against.</summary>
     public Sprite Sky { get; }
@@ -72,6 +82,7 @@ public sealed class IslandModel
         new ModelSprite(() => new(nameof(Portrait)) { Components = [new MeshRenderer(building, Finished)] })
         {
             ViewDirection = FromTheCorner,
+            Lighting = Daylight,
         };
 
     private SceneObject Assemble(Material material) =>

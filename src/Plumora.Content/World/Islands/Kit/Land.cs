@@ -31,7 +31,7 @@ public static class Land
         Vector2[] outline,
         Color top,
         Color[] strata,
-        float depth = 3.4f
+        float depth = 4.4f
     )
     {
         m.At(0, -TurfDepth, 0).Paint(top).Flat().Extrude(outline, TurfDepth, 0.08f);
@@ -44,12 +44,12 @@ public static class Land
         IEnumerable<Vector3> Ring(int level)
         {
             float down = level / (2f * strata.Length);
-            float width = 0.97f - 0.87f * MathF.Pow(down, 1.9f);
+            float width = 0.97f - 0.87f * MathF.Pow(down, 1.7f);
             float roughness = level == 0 ? 0 : 1;
             return outline.Select(
                 (point, i) =>
                 {
-                    var at = point * width * (1 + roughness * 0.04f * (Chance(i, level) - 0.7f));
+                    var at = point * width * (1 + roughness * 0.1f * (Chance(i, level) - 0.8f));
                     float sag = roughness * 0.3f * Chance(level, i) / strata.Length;
                     return new Vector3(at.X, 0.05f - TurfDepth - depth * (down + sag), at.Y);
                 }
