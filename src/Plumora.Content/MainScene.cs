@@ -1,9 +1,30 @@
 using Plumora.Content.Catalog;
+using Plumora.Content.Screens.Shell;
+using Plumora.Misc;
 
 namespace Plumora.Content;
 
-/// <summary>The scene that everything after the splash happens in.</summary>
+/// <summary>The scene that everything after the splash happens in. Each area builds on those before it.</summary>
 public static class MainScene
 {
-    public static IEnumerable<SceneObject> Build(GameCatalog catalog) => [];
+    public static IEnumerable<SceneObject> Build(GameCatalog catalog, URLSettings links)
+    {
+        var shell = new ShellParts(catalog);
+        yield return shell.Root;
+
+        // Online services
+
+        // Play
+
+        // The end of a level
+
+        // Islands, tiers and the event
+
+        // Shops
+
+        // Missions, the wheel and the calendar
+
+        // Settings
+        yield return new SettingsScreen(shell, catalog.EndOfLevel.Leaderboard, links).Root;
+    }
 }

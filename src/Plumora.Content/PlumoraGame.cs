@@ -1,4 +1,5 @@
 using Plumora.Content.Catalog;
+using Plumora.Misc;
 
 namespace Plumora.Content;
 
@@ -7,9 +8,18 @@ public sealed class PlumoraGame(PlatformServices services)
 {
     public GameCatalog Catalog => field ??= new GameCatalog();
 
+    /// <summary>Apart from the catalogue, which is too slow to make before the first picture, so that a launcher can set them.</summary>
+    public URLSettings Links { get; } =
+        new()
+        {
+            PrivacyPolicy = "https://example.org/plumora/privacy",
+            Discord = "https://example.org/plumora/discord",
+            Rate = "https://example.org/plumora/rate",
+        };
+
     public Application Application =>
         new(
             [new(LoadStage.SubsystemRegistration, () => Locales.Install(Languages.All)), .. GameHooks.For(services)],
-            [() => MainScene.Build(Catalog)]
+            [SplashScene.Build, () => MainScene.Build(Catalog, Links)]
         );
 }

@@ -55,6 +55,7 @@ internal static class Program
 
     private static void Play(DesktopWindow window, DataFolder folder, int seed)
     {
+        Artwork.Preload();
         SoundBank.Preload();
         using var services = new LocalServices(folder, TimeProvider.System);
         using var runtime = new Runtime(
@@ -71,7 +72,9 @@ internal static class Program
         Log.Info(FormattableString.Invariant($"{NameAndVersion} started with seed {seed}."));
         try
         {
-            runtime.Start(new PlumoraGame(services.Platform).Application);
+            var game = new PlumoraGame(services.Platform);
+            OperatorLinks.Apply(game.Links, Environment.GetEnvironmentVariable);
+            runtime.Start(game.Application);
             window.Run(runtime);
         }
         catch (Exception exception)

@@ -21,6 +21,9 @@ public static class Artwork
     /// <summary>The one sprite of a file, named without its extension: <c>"Icons/coin"</c>.</summary>
     public static Sprite Load(string path) => Loaded.GetOrAdd(path, Read);
 
+    /// <summary>Has every drawing parsed in the background, so that no screen waits for one.</summary>
+    public static void Preload() => Task.Run(() => Paths.Select(path => Load(path).Size).ToList());
+
     private static SvgSprite Read(string path)
     {
         using var reader = new StreamReader(

@@ -1,8 +1,18 @@
+using Plumora.Sauce;
+
 namespace Plumora.Content.Catalog;
 
 /// <summary>The settings assets of one run. They are made afresh for each, as remote configuration rewrites them.</summary>
 public sealed class GameCatalog
 {
+    public AdsSettings Ads { get; } = new();
+
+    public MissionCatalog Missions => field ??= new();
+
+    public TierCatalog Tiers => field ??= new();
+
+    public EventCatalog Events => field ??= new();
+
     public SkinCatalog Skins { get; } = new();
 
     public LevelCatalog Levels { get; } = new();

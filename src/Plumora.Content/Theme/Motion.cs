@@ -53,13 +53,15 @@ public static class Motion
     {
         var group = GroupOn(bar);
         Vector2? home = null;
+        float before = 0;
         return shown =>
         {
             bar.AnchoredPosition = (home ??= bar.AnchoredPosition) + new Vector2(awayX, awayY) * (1 - shown);
 
-            // Whatever still reaches onto the screen from a bar that is away is neither seen nor pressed.
+            // Whatever still reaches onto the screen from a bar that is away is not seen, and one that is leaving is not pressed.
             group.Alpha = (4 * shown).Clamp01();
-            group.BlocksRaycasts = shown > 0;
+            group.BlocksRaycasts = shown > 0 && shown >= before;
+            before = shown;
         };
     }
 

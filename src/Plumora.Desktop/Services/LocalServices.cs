@@ -14,7 +14,7 @@ public sealed class LocalServices : IDisposable
         Platform = new PlatformServices
         {
             Analytics = analytics,
-            Advertising = new NoAdvertising(),
+            Advertising = new LocalAdvertising(),
             Network = online,
             Vibrator = new NoVibrator(),
             Online = online,

@@ -38,6 +38,12 @@ public class HighlightUI : Component
     /// <summary>Decorations that a step may hide when it ends.</summary>
     public List<SceneObject> HideableVisuals { get; init; } = [];
 
+    /// <summary>The part of the screen where the cut-out is, or is heading.</summary>
+    public Rect Destination { get; private set; }
+
+    /// <summary>A click on the cut-out counts only once it has arrived.</summary>
+    public bool IsMoving { get; private set; }
+
     /// <summary>Gives the overlay to a chain and shows it, unless it has an owner.</summary>
     internal bool Use(Highlighter sequence)
     {
@@ -87,6 +93,7 @@ public class HighlightUI : Component
 
         void Move(float t)
         {
+            (Destination, IsMoving) = (new Rect(target.Position.XY() - size * Highlighter.Pivot, size), t < 1);
             Highlighter.SizeDelta = Vector2.Lerp(startSize, size, t);
             Highlighter.Position = Vector3.Lerp(startPosition, target.Position, t);
             HighlighterImage.PixelsPerUnitMultiplier = float.Lerp(startRounding, roundedSize, t);

@@ -26,6 +26,9 @@ public sealed record TextStyle
     /// <summary>The outline's width as a multiple of the size.</summary>
     internal float RelativeOutline => OutlineWidth / Size;
 
+    /// <summary>The width of a text at full size, with its outline.</summary>
+    public float WidthOf(string text) => TextBlock.Natural(text, this).Size.X;
+
     /// <summary>The text at full size, centred in a picture that must be painted at its natural size.</summary>
     public Sprite ToSprite(string text, Color fill) => new TextSprite(TextBlock.Natural(text, this), 0.5f, fill);
 }
