@@ -1,4 +1,5 @@
 using Plumora.Content.Catalog;
+using Plumora.Content.Screens.Ends;
 using Plumora.Content.Screens.Shell;
 using Plumora.Misc;
 
@@ -17,6 +18,11 @@ public static class MainScene
         // Play
 
         // The end of a level
+        yield return new WinScreen(catalog.Levels.LetterSettings, shell.RewardTargets, shell.Top.EventCurrency.Icon);
+        yield return new LoseScreen(catalog.Levels.LetterSettings, shell.RewardTargets, shell.Top.EventCurrency.Icon);
+        yield return new EndGameLeaderboardScreen(catalog.EndOfLevel.Leaderboard);
+        yield return new ChestScreen(catalog.EndOfLevel.Chests, shell.RewardTargets);
+        yield return new GiftboxScreen(catalog.EndOfLevel.Giftboxes, shell.RewardTargets);
 
         // Islands, tiers and the event
 

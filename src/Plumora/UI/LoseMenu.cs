@@ -22,7 +22,7 @@ public sealed class LoseMenu : EndMenu
     {
         Open(takings, onClosed);
         LetterRewardSlot.Show(takings.Letters != "");
-        LetterRewardSlot.Icon.Sprite = Letters.Find(takings.LastLetter)?.Icon;
+        LetterRewardSlot.SetIcon(Letters.Find(takings.LastLetter)?.Icon);
         OfferRevive(true);
 
         var analytics = new Event();

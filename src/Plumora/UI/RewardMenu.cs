@@ -94,7 +94,7 @@ public abstract class RewardMenu : Component
     /// <summary>Shows what an item held, and flies <paramref name="icons"/> of it from there to the counter.</summary>
     protected void Reveal(int index, RewardKind kind, int amount, int icons)
     {
-        Prizes[index].Icon.Sprite = Targets.IconOf(kind);
+        Prizes[index].SetIcon(Targets.IconOf(kind));
         Prizes[index].Show(amount);
 
         var from = Cam.WorldToScreen(Slots[index].Position).XY().WithZ() + Vectors.Up * BurstLift;

@@ -19,6 +19,9 @@ public sealed class RewardSlot
         Count?.SetNumber(count);
     }
 
+    /// <summary>Without a sprite nothing is drawn, where the image would otherwise be a blank square.</summary>
+    public void SetIcon(Sprite? sprite) => (Icon.Sprite, Icon.Enabled) = (sprite, sprite is not null);
+
     public void Show(bool shown)
     {
         Rect.Active = shown;

@@ -90,7 +90,7 @@ public sealed class WinMenu : EndMenu
         if (entry is null && letter != "")
             Log.Warning($"Letter '{letter}' not found in Letters collection");
         LetterRewardSlot.Show(entry is not null);
-        LetterRewardSlot.Icon.Sprite = entry?.Icon;
+        LetterRewardSlot.SetIcon(entry?.Icon);
     }
 
     private void OfferMultiply(bool offered) => MultiplyRewardButton.Active = MultiplyRewardSlider.Active = offered;

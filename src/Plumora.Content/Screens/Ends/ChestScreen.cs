@@ -10,9 +10,9 @@ public sealed class ChestScreen : SceneObject
         : base(nameof(ChestScreen))
     {
         var stage = Add(new RewardStage("Chests", Skies.Night, Icons.Key));
-        stage.Put(Chests.Royal(), SlotAt(0, 170));
-        stage.Put(Chests.Oak(), SlotAt(-260, -330));
-        stage.Put(Chests.Lagoon(), SlotAt(260, -330));
+        stage.Put(Chests.Royal(), SlotAt(0, 150));
+        stage.Put(Chests.Oak(), SlotAt(-260, -350));
+        stage.Put(Chests.Lagoon(), SlotAt(260, -350));
 
         var menu = Attach(
             new ChestRewardMenu
@@ -32,5 +32,5 @@ public sealed class ChestScreen : SceneObject
         stage.Continue.Button.OnClick.Add(menu.Hide);
     }
 
-    private static Place SlotAt(float x, float y) => Place.Center(x, y, 460, 440);
+    private static Place SlotAt(float x, float y) => Place.Center(x, y, 460, 400);
 }

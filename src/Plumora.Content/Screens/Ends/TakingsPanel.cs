@@ -18,7 +18,7 @@ internal sealed class TakingsPanel : ImageRect
         StackPieces = AddTile(Icons.StackPiece);
         Keys = AddTile(Icons.Key);
         Letter = AddTile(null);
-        EventCurrency = AddTile(null);
+        EventCurrency = AddTile(Icons.Star);
 
         // A letter has no count beneath it.
         Letter.Icon.Rect.Place = Place.Inset(20);

@@ -3,7 +3,7 @@ namespace Plumora.Content.World.Rewards;
 /// <summary>Presents in dotted paper, whose lids fly up with their bows.</summary>
 internal static class Giftboxes
 {
-    private const float Size = 0.39f;
+    private const float Size = 0.375f;
     private const float Side = 0.84f;
     private const float Height = 0.72f;
     private const float LidSide = Side + 0.12f;
@@ -42,7 +42,7 @@ internal static class Giftboxes
         foreach (var side in m.Around(4))
         {
             var wall = side.At(0, 0, (Side - Wall) / 2);
-            wall.Paint(paper.Darker(0.15f), paper).RoundedBox(Side, Height, Wall, 0.02f, 1);
+            wall.Paint(paper, paper.Lighter(0.1f)).RoundedBox(Side, Height, Wall, 0.02f, 1);
             wall.Paint(ribbon.Darker(0.1f), ribbon).Box(RibbonWidth, Height + 0.005f, Wall + 0.03f);
             foreach (var half in wall.Paint(Color.Lerp(paper, ribbon, 0.6f)).BothSides())
             {
