@@ -1,5 +1,6 @@
 using Plumora.Content.Catalog;
 using Plumora.Content.Screens.Ends;
+using Plumora.Content.Screens.Play;
 using Plumora.Content.Screens.Shell;
 using Plumora.Misc;
 
@@ -16,6 +17,7 @@ public static class MainScene
         // Online services
 
         // Play
+        yield return new PlayScene(catalog, shell.Header).Root;
 
         // The end of a level
         yield return new WinScreen(catalog.Levels.LetterSettings, shell.RewardTargets, shell.Top.EventCurrency.Icon);

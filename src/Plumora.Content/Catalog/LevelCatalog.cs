@@ -25,7 +25,7 @@ public sealed class LevelCatalog
         new()
         {
             MaxRenderedStack = 26,
-            AngleShift = 3,
+            AngleShift = 3.6f,
             RotationSpeed = 0.8f,
         };
 

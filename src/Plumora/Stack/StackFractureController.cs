@@ -6,6 +6,9 @@ public sealed class StackFractureController(float moveSpeed = 1, float rotateSpe
     private const float SidewaysThrow = 3;
     private const float UpwardThrow = 5;
 
+    /// <summary>The last share of a flight, over which a fragment shrinks away instead of vanishing at its end.</summary>
+    private const float Dwindling = 0.45f;
+
     private readonly List<StackFractureInfo> Fractures = [];
 
     public float MoveSpeed => moveSpeed;
@@ -35,6 +38,7 @@ public sealed class StackFractureController(float moveSpeed = 1, float rotateSpe
             group.T += Time.Delta * MoveSpeed;
             for (int j = 0; j < group.Pieces.Length; j++)
             {
+                group.Pieces[j].LocalScale = new Vector3(((1 - group.T) / Dwindling).Clamp01());
                 group.Pieces[j].Rotate(group.Rotations[j] * Time.Delta);
                 group.Pieces[j].Position = Vector3.Lerp(
                     group.StartPositions[j],

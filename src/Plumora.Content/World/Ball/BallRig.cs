@@ -8,7 +8,7 @@ namespace Plumora.Content.World;
 /// <summary>The player's ball, with both visuals and both kinds of boost.</summary>
 public static class BallRig
 {
-    private const float FallSpeed = 12;
+    private const float FallSpeed = 10;
     private const float DistanceFromAxis = 1.2f;
     private const float IgniteVolume = 0.8f;
 

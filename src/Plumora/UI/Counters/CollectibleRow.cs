@@ -8,6 +8,7 @@ public abstract class CollectibleRow : Component
 {
     private const float FlightTime = 1;
 
+    /// <summary>Slides its own rectangle, whose anchored position is zero when the row is in.</summary>
     public required Animator Anim { get; init; }
 
     protected CollectiblesData Data => field ??= Instance.Get<CollectiblesData>();
@@ -47,9 +48,10 @@ public abstract class CollectibleRow : Component
 
         // The row may have changed shape or still be sliding in; its slots are aimed at where they come to rest.
         Layout.UpdateNow();
+        var slide = ((UIRect)Anim.Object).AnchoredPosition;
         Particle.Collect(
             from,
-            Slots[newest].Position,
+            Slots[newest].Position - slide.WithZ(),
             icon,
             1,
             Particle.DefaultRadius,
