@@ -4,4 +4,14 @@ namespace Plumora.Content.World.Islands;
 public static partial class IslandDesigns
 {
     public static IslandDesign Beach { get; } = new BeachIsland();
+
+    public static IslandDesign Bridge { get; } = new BridgeIsland();
+
+    public static IslandDesign Candy { get; } = new CandyIsland();
+
+    public static IslandDesign Circuit { get; } = new CircuitIsland();
+
+    public static IslandDesign Dessert { get; } = new DessertIsland();
+
+    public static IslandDesign Dino { get; } = new DinoIsland();
 }
