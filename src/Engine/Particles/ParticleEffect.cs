@@ -19,6 +19,9 @@ public sealed record ParticleEffect
     /// <summary>Particles move with the emitter instead of staying behind in the world.</summary>
     public bool Local { get; init; }
 
+    /// <summary>The middle of <see cref="Box"/>, from the emitter.</summary>
+    public Vector3 Offset { get; init; }
+
     /// <summary>Particles start anywhere in a box of this size...</summary>
     public Vector3 Box { get; init; }
 

@@ -106,7 +106,7 @@ internal sealed class ParticleSimulation(ParticleEffect effect)
 
         var way = DrawWay();
         var inBox = new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f);
-        var offset = inBox * effect.Box + way * effect.Radius.Draw(random);
+        var offset = effect.Offset + inBox * effect.Box + way * effect.Radius.Draw(random);
         grains[count] = new Grain
         {
             Position = effect.Local ? offset : origin + offset.Rotated(rotation),

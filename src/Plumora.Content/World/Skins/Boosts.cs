@@ -10,6 +10,9 @@ internal static class Boosts
 {
     private const float OrbitRadius = 0.8f;
 
+    /// <summary>Straight behind the ball, as the cameras see it, so that a trail leaves the face and the hat clear.</summary>
+    private static readonly Vector3 Behind = new(0, -0.1f, 0.42f);
+
     private static readonly Color Lemon = Color.Hex(0xFFF07A);
     private static readonly Color Ember = Color.Hex(0xFF5A36);
     private static readonly Color Electric = Color.Hex(0x5FE4FF);
@@ -17,13 +20,12 @@ internal static class Boosts
 
     private static readonly ParticleEffect Tongues = new()
     {
-        Sprite = Motes.Flame,
-        Local = true,
+        Sprite = Motes.Flame, Local = true, Offset = Behind,
         Rate = 60,
         Lifetime = (0.3f, 0.42f),
         Box = new Vector3(0.45f, 0.1f, 0),
         Spread = (0, 7),
-        Speed = (2.6f, 3.8f),
+        Speed = (3, 4.4f),
         Size = (0.95f, 1.2f),
         Aspect = 1.35f,
         Rotation = (-10, 10),
@@ -65,7 +67,7 @@ internal static class Boosts
                 Rate = 44,
                 Box = new Vector3(0.25f, 0, 0),
                 Size = (0.65f, 0.8f),
-                Speed = (2.4f, 3.2f),
+                Speed = (2.8f, 3.7f),
                 ColorOverLife = [Palette.Sun, Lemon, Toy.Snow],
             },
             Sparks with
@@ -81,8 +83,7 @@ internal static class Boosts
             BoostSkinType.Basic,
             new ParticleEffect
             {
-                Sprite = Motes.Bubble,
-                Local = true,
+                Sprite = Motes.Bubble, Local = true, Offset = Behind,
                 Rate = 30,
                 Lifetime = (0.55f, 0.75f),
                 Box = new Vector3(1.15f, 0.3f, 0),
@@ -105,8 +106,7 @@ internal static class Boosts
             BoostSkinType.Basic,
             new ParticleEffect
             {
-                Sprite = Motes.Rainbow,
-                Local = true,
+                Sprite = Motes.Rainbow, Local = true, Offset = Behind,
                 Rate = 90,
                 Lifetime = 0.4f,
                 Speed = 4.2f,
@@ -119,12 +119,7 @@ internal static class Boosts
             {
                 Sprite = Motes.Puff,
                 Local = true,
-                Rate = 26,
-                Lifetime = 0.45f,
-                Radius = 0.5f,
-                Spread = (75, 95),
-                Speed = 0.3f,
-                Size = (0.4f, 0.55f),
+                Offset = Behind, Rate = 36, Lifetime = 0.5f, Box = new Vector3(1.3f, 0.2f, 0), Speed = 0.6f, Size = (0.55f, 0.75f),
                 SizeOverLife = Motes.Dwindle,
                 FadeOut = 0,
             },
