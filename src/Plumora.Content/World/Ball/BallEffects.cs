@@ -5,9 +5,6 @@ namespace Plumora.Content.World;
 /// <summary>The bursts that belong to the ball itself, whatever skin it wears.</summary>
 internal static class BallEffects
 {
-    /// <summary>The ball dies with its feet in the ring, and the burst must start clear of that.</summary>
-    private const float DeathLift = 0.85f;
-
     private static readonly ParticleEffect Shockwave = new()
     {
         Sprite = Motes.Ring,
@@ -63,7 +60,7 @@ internal static class BallEffects
             Spin = (-400, 400),
             Colors = [Color.White],
         };
-        var burst = new SceneObject("Burst") { LocalPosition = Vectors.Up * DeathLift };
+        var burst = new SceneObject("Burst") { LocalPosition = Vectors.Up * Skeleton.Radius };
         foreach (var effect in (ReadOnlySpan<ParticleEffect>)[Shockwave, Smoke, stars])
             burst.Attach(new ParticleSystem(effect) { PlayOnEnable = true });
 

@@ -14,23 +14,25 @@ internal static class Boosts
     private static readonly Vector3 Behind = new(0, -0.1f, 0.42f);
 
     private static readonly Color Lemon = Color.Hex(0xFFF07A);
-    private static readonly Color Ember = Color.Hex(0xFF5A36);
+    private static readonly Color Ember = Color.Hex(0xFF4530);
     private static readonly Color Electric = Color.Hex(0x5FE4FF);
     private static readonly Color Petal = Color.Hex(0xFF8FC0);
 
     private static readonly ParticleEffect Tongues = new()
     {
-        Sprite = Motes.Flame, Local = true, Offset = Behind,
+        Sprite = Motes.Flame,
+        Local = true,
+        Offset = Behind,
         Rate = 60,
         Lifetime = (0.3f, 0.42f),
         Box = new Vector3(0.45f, 0.1f, 0),
         Spread = (0, 7),
-        Speed = (3, 4.4f),
-        Size = (0.95f, 1.2f),
+        Speed = (3.6f, 5.6f),
+        Size = (1.1f, 1.35f),
         Aspect = 1.35f,
         Rotation = (-10, 10),
         SizeOverLife = Motes.Dwindle,
-        ColorOverLife = [Ember, Palette.Orange, Palette.Sun],
+        ColorOverLife = [Palette.Orange, Ember, Ember],
         FadeOut = 0,
     };
 
@@ -67,7 +69,7 @@ internal static class Boosts
                 Rate = 44,
                 Box = new Vector3(0.25f, 0, 0),
                 Size = (0.65f, 0.8f),
-                Speed = (2.8f, 3.7f),
+                Speed = (3.2f, 4.6f),
                 ColorOverLife = [Palette.Sun, Lemon, Toy.Snow],
             },
             Sparks with
@@ -83,7 +85,9 @@ internal static class Boosts
             BoostSkinType.Basic,
             new ParticleEffect
             {
-                Sprite = Motes.Bubble, Local = true, Offset = Behind,
+                Sprite = Motes.Bubble,
+                Local = true,
+                Offset = Behind,
                 Rate = 30,
                 Lifetime = (0.55f, 0.75f),
                 Box = new Vector3(1.15f, 0.3f, 0),
@@ -106,12 +110,14 @@ internal static class Boosts
             BoostSkinType.Basic,
             new ParticleEffect
             {
-                Sprite = Motes.Rainbow, Local = true, Offset = Behind,
+                Sprite = Motes.Rainbow,
+                Local = true,
+                Offset = Behind,
                 Rate = 90,
                 Lifetime = 0.4f,
-                Speed = 4.2f,
+                Speed = 5.4f,
                 Size = 0.98f,
-                Aspect = 0.3f,
+                Aspect = 0.36f,
                 SizeOverLife = new Curve((0, 1), (1, 1.15f)),
                 FadeOut = 0.55f,
             },
@@ -119,7 +125,12 @@ internal static class Boosts
             {
                 Sprite = Motes.Puff,
                 Local = true,
-                Offset = Behind, Rate = 36, Lifetime = 0.5f, Box = new Vector3(1.3f, 0.2f, 0), Speed = 0.6f, Size = (0.55f, 0.75f),
+                Offset = Behind,
+                Rate = 36,
+                Lifetime = 0.5f,
+                Box = new Vector3(1.3f, 0.2f, 0),
+                Speed = 0.6f,
+                Size = (0.55f, 0.75f),
                 SizeOverLife = Motes.Dwindle,
                 FadeOut = 0,
             },
