@@ -12,11 +12,7 @@ internal sealed class DioramaShots : IShotList
     private const float Distance = 36;
 
     public IEnumerable<Shot> Shots =>
-        typeof(IslandDesigns)
-            .GetProperties()
-            .Select(property => property.GetValue(null))
-            .OfType<IslandDesign>()
-            .SelectMany(design => new[] { View(design, "", 0), View(design, "-back", 160) });
+        IslandDesigns.All.SelectMany(design => new[] { View(design, "", 0), View(design, "-back", 160) });
 
     private static Shot View(IslandDesign design, string suffix, float yaw) =>
         new($"diorama-{design.Key.ToLowerInvariant()}{suffix}", game => game.Do(() => Show(design.Model, yaw)));

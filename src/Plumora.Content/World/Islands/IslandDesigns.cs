@@ -14,4 +14,12 @@ public static partial class IslandDesigns
     public static IslandDesign Dessert { get; } = new DessertIsland();
 
     public static IslandDesign Dino { get; } = new DinoIsland();
+
+    /// <summary>In no particular order: the catalogue decides the order of play.</summary>
+    public static IEnumerable<IslandDesign> All =>
+        typeof(IslandDesigns)
+            .GetProperties()
+            .Where(property => property.PropertyType.IsAssignableTo(typeof(IslandDesign)))
+            .Select(property => property.GetValue(null))
+            .OfType<IslandDesign>();
 }
