@@ -9,6 +9,8 @@ public sealed class GameCatalog
 
     public MissionCatalog Missions => field ??= new();
 
+    public PrizeCatalog Prizes { get; } = new();
+
     public TierCatalog Tiers => field ??= new();
 
     public EventCatalog Events => field ??= new();
