@@ -2,6 +2,7 @@ using Plumora.Content.Catalog;
 using Plumora.Content.Screens.Ends;
 using Plumora.Content.Screens.Play;
 using Plumora.Content.Screens.Shell;
+using Plumora.Content.Screens.Shop;
 using Plumora.Misc;
 
 namespace Plumora.Content;
@@ -29,6 +30,9 @@ public static class MainScene
         // Islands, tiers and the event
 
         // Shops
+        var shop = new ShopScreen(catalog.Shop.Settings, shell);
+        yield return shop.Root;
+        yield return new SkinShopScreen(catalog.Skins.References, shell.Navbar, shop).Root;
 
         // Missions, the wheel and the calendar
 

@@ -15,9 +15,9 @@ public static class GroupPicture
             (canvas, size) =>
             {
                 float scale = size.Y / Size.Y;
-                Pose(canvas, behind, new Vector2(214, 98) * scale, 196 * scale, 0);
-                Pose(canvas, right, new Vector2(318, 198) * scale, 192 * scale, Lean);
-                Pose(canvas, left, new Vector2(114, 186) * scale, 220 * scale, -Lean);
+                Pose(canvas, behind, new Vector2(218, 92) * scale, 184 * scale, 0);
+                Pose(canvas, right, new Vector2(322, 204) * scale, 190 * scale, Lean);
+                Pose(canvas, left, new Vector2(106, 196) * scale, 206 * scale, -Lean);
             }
         );
 

@@ -1,4 +1,3 @@
-using Plumora.Items;
 using Plumora.Shop;
 
 namespace Plumora.Content.Catalog;
@@ -12,7 +11,13 @@ public sealed class ShopCatalog(SkinCatalog skins)
             SpecialBundles =
             [
                 SpecialBundle("Orchard", Palette.Orange, skins.Berry, skins.Buzz, skins.Blossom),
-                SpecialBundle("Galaxy", Palette.Plum, skins.Planet, skins.Star, skins.Stardust),
+                SpecialBundle(
+                    "Galaxy",
+                    Color.Lerp(Palette.Plum, Palette.Coral, 0.5f),
+                    skins.Planet,
+                    skins.Star,
+                    skins.Stardust
+                ),
                 SpecialBundle("Blizzard", Palette.Sky, skins.Frost, skins.Gem, skins.Storm),
             ],
             BasicBundles =

@@ -16,6 +16,10 @@ public static class Metrics
 
     public const float HeaderHeight = 150;
     public const float NavbarHeight = 190;
+
+    /// <summary>Above the navigation bar, the room that the raised icon of its active tab needs.</summary>
+    public const float NavbarOverhang = 96;
+
     public const float BannerHeight = 120;
 
     /// <summary>Nothing that can be pressed is smaller.</summary>

@@ -40,6 +40,20 @@ public sealed class ScrollList : UIRect
         init => Items.AddAll(value);
     }
 
+    /// <summary>Room after the last row, for a list that runs on beneath a bar.</summary>
+    public float EndClearance
+    {
+        init => Items.Get<LayoutGroup>().Padding = Padding with { Bottom = value };
+    }
+
+    /// <summary>Scrolls a row to <paramref name="gap"/> below the top, or as near as the list's end allows.</summary>
+    public void BringToTop(UIRect row, float gap = 0)
+    {
+        Layout.UpdateNow();
+        float depth = Items.Area.Max.Y - row.LocalPosition.Y - row.Area.Max.Y;
+        View.VerticalPosition = 1 - (depth - gap) / MathF.Max(Items.Size.Y - Size.Y, 1);
+    }
+
     /// <summary>Shows that there is more, and how far along the view is.</summary>
     private sealed class ScrollThumb(ScrollView view) : Graphic
     {
