@@ -27,7 +27,7 @@ internal sealed class EndScreenBody : UIRect
                     new UIRect("Head")
                     {
                         // The ribbon comes last, to be drawn over the panel, and stays when the panel is off.
-                        Components = [new VerticalLayout { Spacing = -Ribbon.Height / 2, ReverseArrangement = true }],
+                        Components = [new VerticalLayout { Spacing = -Ribbon.Height, ReverseArrangement = true }],
                         Children = [Takings.With(Motion.PopIn()), title.With(Motion.PopIn())],
                     },
                     offer.With(Motion.PopIn(0.2f)),

@@ -1,7 +1,7 @@
 namespace Plumora.Content.Screens.Ends;
 
 /// <summary>A tile for each kind of thing picked up, centred however many of them show.</summary>
-internal sealed class TakingsPanel : ImageRect
+internal sealed class TakingsPanel : UIRect
 {
     private const float TileWidth = 162;
     private const float TileHeight = 206;
@@ -9,10 +9,18 @@ internal sealed class TakingsPanel : ImageRect
     private readonly Row tiles = new(spacing: 12) { Place = Place.BottomStrip(50, TileHeight) };
 
     public TakingsPanel()
-        : base(nameof(TakingsPanel), new Image { Sprite = Surfaces.Panel })
+        : base(nameof(TakingsPanel))
     {
-        Place = Place.Sized(EndScreenBody.Width, 440);
-        Add(new Text(Lettering.Body) { Key = "End_Collected", Place = Place.TopStrip(96, 70, Metrics.Padding) });
+        // It includes the ribbon's room, so that the tutorial's cut-out does not slice through the title.
+        Place = Place.Sized(EndScreenBody.Width, Ribbon.Height + 360);
+        Add(new Panel { Place = Place.Inset(0, 0, 0, Ribbon.Height / 2) });
+        Add(
+            new Text(Lettering.Body)
+            {
+                Key = "End_Collected",
+                Place = Place.TopStrip(Ribbon.Height + 16, 70, Metrics.Padding),
+            }
+        );
         Add(tiles);
         Coins = AddTile(Icons.Coin);
         StackPieces = AddTile(Icons.StackPiece);
