@@ -32,7 +32,7 @@ public sealed class LevelCatalog
     public BoostSettings BoostSettings { get; } =
         new()
         {
-            BoostStackCount = 26,
+            BoostStackCount = 24,
             DecreaseDuration = 5,
             BoostDuration = 2.4f,
         };
@@ -40,12 +40,12 @@ public sealed class LevelCatalog
     public StackFormation Easy1 { get; } =
         new()
         {
-            OrganizedFormationLength = new(14, 22),
+            OrganizedFormationLength = new(18, 26),
             OrganizedObstacleCount = new(0, 1),
             DisorganizedFormationLength = new(5, 8),
-            DisorganizedNormalCount = new(3, 4),
+            DisorganizedNormalCount = new(4, 4),
             StrippedFormationLength = new(8, 14),
-            StrippedNormalCount = new(3, 4),
+            StrippedNormalCount = new(4, 4),
         };
 
     public StackFormation Easy2 { get; } =
@@ -64,8 +64,8 @@ public sealed class LevelCatalog
         {
             OrganizedFormationLength = new(12, 22),
             OrganizedObstacleCount = new(1, 2),
-            DisorganizedFormationLength = new(4, 9),
-            DisorganizedNormalCount = new(1, 2),
+            DisorganizedFormationLength = new(5, 9),
+            DisorganizedNormalCount = new(2, 2),
             StrippedFormationLength = new(8, 16),
             StrippedNormalCount = new(2, 3),
         };
@@ -74,7 +74,7 @@ public sealed class LevelCatalog
         new()
         {
             OrganizedFormationLength = new(10, 18),
-            OrganizedObstacleCount = new(2, 2),
+            OrganizedObstacleCount = new(1, 2),
             DisorganizedFormationLength = new(4, 10),
             DisorganizedNormalCount = new(1, 2),
             StrippedFormationLength = new(7, 14),
@@ -85,7 +85,7 @@ public sealed class LevelCatalog
         new()
         {
             SpawnType = CollectibleSpawnType.Multiple,
-            MaxSpawned = 15,
+            MaxSpawned = 18,
             Prefab = Pickups.Coin,
         };
 
@@ -130,8 +130,8 @@ public sealed class LevelCatalog
     private List<LevelInfo> FirstLevels() =>
         [
             Level(1, 40, Easy1, Disc, Dig, Meadow),
-            Level(2, 30, Easy1, Square, Dig, Canyon, Key),
-            Level(2, 35, Easy1, Flower, Fly, Lagoon, Letter),
+            Level(2, 30, Easy1, Flower, Dig, Canyon, Key),
+            Level(2, 35, Easy2, Square, Fly, Lagoon, Letter),
             Level(2, 40, Easy2, Star, Dig, Twilight, Key),
             Level(2, 50, Easy2, Disc, Fly, Canyon, Letter),
             Level(2, 55, Easy2, Flower, Dig, Meadow),

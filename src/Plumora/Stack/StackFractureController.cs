@@ -7,7 +7,7 @@ public sealed class StackFractureController(float moveSpeed = 1, float rotateSpe
     private const float UpwardThrow = 5;
 
     /// <summary>The last share of a flight, over which a fragment shrinks away instead of vanishing at its end.</summary>
-    private const float Dwindling = 0.45f;
+    private const float Dwindling = 0.6f;
 
     private readonly List<StackFractureInfo> Fractures = [];
 

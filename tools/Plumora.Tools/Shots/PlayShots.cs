@@ -14,7 +14,7 @@ internal sealed class PlayShots : IShotList
             .. Enumerable.Range(0, 8).Select(level => Of($"level-{level}", level, Wait)),
             Of("dig", DigLevel, Smash),
             Of("fly", FlyLevel, Smash),
-            Of("boost-warning", FlyLevel, game => Boost(game, seconds: 1.3f)),
+            Of("boost-warning", 18, game => Boost(game, seconds: 1.3f)),
             Of("death", DigLevel, Die),
             Of("stage-cleared", DigLevel, ClearStage),
             .. Enumerable.Range(0, 4).Select(level => Of($"finish-{level}", level, Finish)),

@@ -9,6 +9,7 @@ internal sealed class HudScreen
     private const float TitleWidth = 500;
     private const float TitleRise = 122;
     private const float BarHeight = 40;
+    private const float FlashSeconds = 0.4f;
 
     public HudScreen(BoostSettings boost)
     {
@@ -18,6 +19,7 @@ internal sealed class HudScreen
             Active = false,
             Children =
             [
+                Flash(),
                 new UIRect("Title")
                 {
                     Place = Place.Top(0, Metrics.HeaderHeight, TitleWidth, 140),
@@ -73,6 +75,17 @@ internal sealed class HudScreen
 
     private static ProgressBar StageBar() =>
         new(Palette.Green, BarHeight) { Components = [new LayoutElement { FlexibleWidth = 1 }] };
+
+    /// <summary>Covers the cut to each new tower.</summary>
+    private static Block Flash() =>
+        new Block(Color.White)
+            .As(out var flash)
+            .With(
+                new TweenAnimation(FlashSeconds, (_, t) => flash.Image.Color = Color.White.WithAlpha(0.8f * (1 - t)))
+                {
+                    Ease = Ease.CubicOut,
+                }
+            );
 
     private static Pill Hint() =>
         new()

@@ -8,6 +8,13 @@ namespace Plumora.Content.Screens.Play;
 /// <summary>All of play: the tower and the ball in their scenery, the display over them, and the flow that runs them.</summary>
 public sealed class PlayScene
 {
+    /// <summary>Brighter from the side than the usual light, as a tower is nearly all walls.</summary>
+    private static readonly Lighting Daylight = new()
+    {
+        Sky = new Color(0.85f, 0.86f, 0.9f),
+        Ground = new Color(0.85f, 0.8f, 0.9f),
+    };
+
     public PlayScene(GameCatalog catalog, Header header)
     {
         var ball = BallRig.Build(catalog.Skins.References);
@@ -23,7 +30,12 @@ public sealed class PlayScene
                 backdrop.Root,
                 new SceneObject("Camera target").As(out var target),
                 new SceneObject("Camera").With(
-                    new Camera { Depth = Depths.GameplayCamera, Layer = Layers.Gameplay }.As(out var camera),
+                    new Camera
+                    {
+                        Depth = Depths.GameplayCamera,
+                        Layer = Layers.Gameplay,
+                        Lighting = Daylight,
+                    }.As(out var camera),
                     new FollowRig { Target = target }.As(out var rig)
                 ),
                 new SceneObject("Tower") { Children = [new Pillar().As(out var pillar)] }.As(out var tower),
@@ -32,7 +44,7 @@ public sealed class PlayScene
                 rows.Root,
                 new CanvasRect("Stage confetti", Depths.Hud)
                 {
-                    Children = [new Confetti { Place = Place.Top(0, 760, 0, 0) }.As(out var confetti)],
+                    Children = [new Confetti { Place = Place.Top(0, 1200, 0, 0) }.As(out var confetti)],
                 },
                 new SceneObject("Play music")
                 {

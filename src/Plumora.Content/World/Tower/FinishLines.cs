@@ -45,7 +45,7 @@ internal static class FinishLines
             vapour.At(0, -1.7f, 0).Scale(1, 0.55f, 1).Sphere(2.3f);
             foreach (var (i, side) in vapour.Around(11).Index())
                 side.At(0, -1.05f - i % 2 * 0.15f, 2.45f).Scale(1, 0.8f, 1).Sphere(0.8f + i % 3 * 0.13f);
-            foreach (var (i, side) in m.Around(Festive.Length).Index())
+            foreach (var (i, side) in m.Turn(y: 35).Around(Festive.Length).Index())
                 Balloon(side.At(0, -0.6f, 3), Festive[i]);
         });
 

@@ -16,6 +16,8 @@ public static class Pickups
         OutlineColor = Palette.Ink,
     };
 
+    private static readonly Material Minted = new() { Unlit = true };
+
     private static readonly Material Radiance = new()
     {
         Texture = Effects.Sunburst,
@@ -33,23 +35,24 @@ public static class Pickups
             .RoundedBox(TileSide, TileSide, TileDepth, TileDepth / 2, steps: 2)
     );
 
+    // A tower shows many coins, so theirs is a modelled outline, which costs no second pass.
+    private static readonly Mesh Disc = MeshBuilder.Build(m =>
+    {
+        m.Paint(Palette.Ink).Plate(Outlines.Circle(0.385f, 18), 0.08f);
+        m.Paint(Amber, Gold).Plate(Outlines.Circle(0.345f, 18), 0.13f);
+        m.Paint(Color.Hex(0xF58E12), Amber).Plate(Outlines.Circle(0.255f, 14), 0.14f);
+        m.Paint(Color.Hex(0xFFF6C0)).Plate(Outlines.Star(0.21f, 0.1f), 0.16f);
+    });
+
     public static Template<SceneObject> Coin { get; } =
-        Of(
-            "Coin",
-            MeshBuilder.Build(m =>
-            {
-                m.Paint(Amber, Gold).Plate(Outlines.Circle(0.35f, 16), 0.11f);
-                m.Paint(Color.Hex(0xF59A16)).Plate(Outlines.Circle(0.25f, 12), 0.12f);
-                m.Paint(Color.Hex(0xFFF6C0)).Plate(Outlines.Star(0.2f, 0.095f), 0.14f);
-            })
-        );
+        new(() => Build("Coin", Part("Model", Disc, Minted), rare: false));
 
     public static Template<SceneObject> Key { get; } =
         Of(
             "Key",
             MeshBuilder.Build(m =>
             {
-                var key = m.Turn(z: 38).Paint(Amber, Gold);
+                var key = m.Turn(z: 38).Scale(1.15f).Paint(Amber, Gold);
                 key.At(-0.36f, 0, 0).Turn(x: 90).Paint(Gold).Smooth().Torus(0.21f, 0.105f, 16, 8);
                 key.At(0.24f, -0.08f, 0).RoundedBox(0.8f, 0.16f, 0.16f, 0.04f, 1);
                 key.At(0.56f, -0.32f, 0).RoundedBox(0.15f, 0.3f, 0.14f, 0.03f, 1);

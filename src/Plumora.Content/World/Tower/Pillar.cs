@@ -6,7 +6,7 @@ internal sealed class Pillar : SceneObject
     private const int Flutes = 6;
 
     private static readonly Mesh Column = MeshBuilder.Build(m =>
-        m.PaintFaces(point => IsFlute(point) ? Color.Hex(0xE6DCFA) : Color.White).Cylinder(0.86f, 1, 4 * Flutes)
+        m.PaintFaces(point => IsFlute(point) ? Color.Hex(0xEEE8FF) : Color.White).Cylinder(0.86f, 1, 4 * Flutes)
     );
 
     public Pillar()
@@ -17,7 +17,7 @@ internal sealed class Pillar : SceneObject
         {
             Gloss = 0.5f,
             GlowProperty = StackManager.BoostValue,
-            GlowColor = Color.Hex(0xFFB238).WithAlpha(0.8f),
+            GlowColor = Color.Hex(0xFFC845),
         };
 
     private static bool IsFlute(Vector3 point) => MathF.Sin(Flutes * MathF.Atan2(point.X, point.Z)) > 0;

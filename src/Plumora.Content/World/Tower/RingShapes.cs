@@ -10,9 +10,12 @@ public static class RingShapes
     private const float Thickness = 0.37f;
     private const float Bevel = 0.055f;
     private const float HoleRadius = 0.5f;
-    private const float ShardScale = 0.74f;
+    private const float ShardScale = 0.6f;
 
-    private static readonly Color Underside = Color.Hex(0xCFC4D6);
+    /// <summary>Shards start this far up, clear of the ball's face.</summary>
+    private const float ShardLift = 0.85f;
+
+    private static readonly Color Underside = Color.Hex(0xDDD2E2);
     private static readonly Material Plastic = new() { Gloss = 0.55f, Rim = 0.22f };
 
     public static StackShape Disc { get; } = Shape(pieces: 5, steps: 8, _ => 2);
@@ -71,7 +74,7 @@ public static class RingShapes
     private static void Shard(this MeshBuilder m, Vector2[] outline, float tilt)
     {
         var middle = outline.Aggregate(Vector2.Add) / outline.Length;
-        m.At(middle.X, 0, middle.Y)
+        m.At(middle.X, ShardLift, middle.Y)
             .Turn(x: tilt, z: tilt)
             .Scale(ShardScale)
             .Slab(Array.ConvertAll(outline, point => point - middle));

@@ -1,0 +1,97 @@
+namespace Plumora.Tests.Play;
+
+public sealed class LevelFlowTests
+{
+    private const string BackButton = "Back to lobby";
+
+    [Fact]
+    public void Each_stage_needs_a_new_press_and_only_the_last_opens_the_win_screen()
+    {
+        using var game = Towers.Play(levels => levels.Plain(stages: 3, rings: 4));
+        var (manager, hud) = (game.Find<StackManager>(), game.Find<InGameUI>());
+
+        game.Hold(Screen.Center, seconds: 4);
+        game.Hold(Screen.Center, seconds: 4);
+        game.Smash(3);
+
+        Assert.Equal([1, 1, 0.75f], hud.LevelBar.Where(bar => bar.Rect.IsVisible()).Select(bar => bar.FillAmount));
+        Assert.Equal(3, game.Analytics.Named("level_start").Count);
+        Assert.Equal(5 + 5 + 3, game.Analytics.Named("level_progress").Count);
+        Assert.Equal(0, Instance.Get<LevelData>().Level);
+
+        game.Hold(Screen.Center, seconds: 2.9f);
+        Assert.Equal((1, 12), (Instance.Get<LevelData>().Level, manager.CollectedStackPiece));
+        Assert.False(game.Find<WinMenu>().Menu.Active);
+        game.StepSeconds(0.3f);
+        Assert.True(game.Find<WinMenu>().Menu.Active);
+    }
+
+    [Fact]
+    public void The_back_button_starts_no_fall_and_leaves_nothing_of_play_behind()
+    {
+        using var game = Towers.Play(levels => levels.Plain(stages: 2, rings: 10));
+        var manager = game.Find<StackManager>();
+        game.Smash(2);
+        Assert.False(game.CanClick(game.Find<InGameUI>().BackToMainMenuBtn.GetBelow<Button>().Object));
+        game.PointerDown(Screen.Center);
+        game.StepUntil(() => manager.CurrentStage == 1);
+        game.PointerUp();
+
+        game.Click(BackButton);
+        game.StepSeconds(1);
+
+        Assert.Equal(0, manager.Stack.DestroyedStack);
+        Assert.Contains("game_quit", game.Analytics.Names);
+        Assert.DoesNotContain(
+            game.FindAll<MeshRenderer>(),
+            part => part.Object.EffectiveLayer == manager.Gameplay.Layer
+        );
+        Assert.False(game.Services.Advertising.IsBannerShown);
+
+        game.StartPlay();
+        Assert.Equal((0, 0), (manager.CurrentStage, manager.CollectedStackPiece));
+    }
+
+    [Theory]
+    [InlineData("death")]
+    [InlineData("stage")]
+    [InlineData("quit")]
+    public void Stack_pieces_earned_in_play_are_saved(string ending)
+    {
+        using var game = Towers.Play(levels => levels.Plain(stages: 2, rings: 15, black: 1));
+        var manager = game.Find<StackManager>();
+        new Bot(game).PlayUntil(() => ending == "stage" ? manager.CurrentStage == 1 : manager.CollectedStackPiece == 5);
+        game.PointerUp();
+        int earned = manager.CollectedStackPiece;
+        if (ending == "death")
+        {
+            game.Die();
+            earned = manager.CollectedStackPiece;
+        }
+
+        if (ending != "quit")
+            game.Kill();
+        game.Restart();
+
+        Assert.Equal(earned, Instance.Get<StackPieceData>().Amount);
+    }
+
+    [Fact]
+    public void An_interstitial_follows_every_third_close_and_waits_after_a_doubling()
+    {
+        using var game = Towers.Play(levels => levels.Plain(stages: 1, rings: 4));
+        var manager = game.Find<StackManager>();
+        bool[] allowed = [true, true, true, true, true, false, true, true];
+
+        var shown = Array.ConvertAll(
+            allowed,
+            showAd =>
+            {
+                game.Do(() => manager.CheckShowInGameAds(showAd));
+                return game.Services.Advertising.Interstitials;
+            }
+        );
+
+        Assert.Equal([0, 0, 1, 1, 1, 1, 2, 2], shown);
+    }
+}
