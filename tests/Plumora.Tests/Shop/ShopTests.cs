@@ -212,7 +212,9 @@ public sealed class ShopTests
         game.BuyNoAds();
         Assert.Equal("no_ads_purchase_attempt", game.Analytics.Names[0]);
         Assert.Equal(Pages.Shop, game.Find<Navbar>().CurrentPage);
-        Assert.True(game.Services.Advertising.AreAdsRemoved);
+        game.OpenPage(Pages.Lobby);
+        game.StartPlay();
+        Assert.False(game.Services.Advertising.IsBannerShown);
 
         game.Kill();
         game.Restart();

@@ -168,7 +168,7 @@ public sealed class SkinShopTests
                 Records = [new CoinData { Amount = 100 }],
                 Stored =
                 {
-                    ["Skins"] = """{"OwnedSkins":null,"OwnedBoosts":[null],"CurrentSkin":"Withdrawn"}""",
+                    ["Skins"] = """{"OwnedSkins":null,"OwnedBoosts":["Withdrawn"],"CurrentSkin":"Withdrawn"}""",
                     ["Shop"] = """{"PurchasedBundles":null,"PurchasedSpecialBundles":null}""",
                 },
             }
