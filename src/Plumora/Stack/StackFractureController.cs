@@ -1,13 +1,10 @@
 namespace Plumora.Core;
 
-/// <summary>Throws the fragments of broken rings up and to the sides, tumbling.</summary>
+/// <summary>Throws the fragments of broken rings up and to the sides, tumbling and shrinking away.</summary>
 public sealed class StackFractureController(float moveSpeed = 1, float rotateSpeed = 1)
 {
     private const float SidewaysThrow = 3;
     private const float UpwardThrow = 5;
-
-    /// <summary>The last share of a flight, over which a fragment shrinks away instead of vanishing at its end.</summary>
-    private const float Dwindling = 0.6f;
 
     private readonly List<StackFractureInfo> Fractures = [];
 
@@ -38,7 +35,7 @@ public sealed class StackFractureController(float moveSpeed = 1, float rotateSpe
             group.T += Time.Delta * MoveSpeed;
             for (int j = 0; j < group.Pieces.Length; j++)
             {
-                group.Pieces[j].LocalScale = new Vector3(((1 - group.T) / Dwindling).Clamp01());
+                group.Pieces[j].LocalScale = new Vector3(1 - group.T.Clamp01());
                 group.Pieces[j].Rotate(group.Rotations[j] * Time.Delta);
                 group.Pieces[j].Position = Vector3.Lerp(
                     group.StartPositions[j],
