@@ -1,3 +1,5 @@
+using Plumora.Features.Event;
+
 namespace Plumora.Tests.Play;
 
 public sealed class LevelFlowTests
@@ -50,6 +52,20 @@ public sealed class LevelFlowTests
 
         game.StartPlay();
         Assert.Equal((0, 0), (manager.CurrentStage, manager.CollectedStackPiece));
+    }
+
+    [Fact]
+    public void The_title_gives_the_campaign_level_except_in_event_play()
+    {
+        using var game = Towers.PlayCampaign(level: 12);
+        var hud = game.Find<InGameUI>().Menu;
+        game.Click(Screen.Center);
+        game.StepSeconds(0.5f);
+        Assert.Equal(["Level 12"], hud.VisibleTexts());
+
+        game.Do(() => Instance.Get<EventManager>().Playing = true);
+
+        Assert.Equal(["Event Level"], hud.VisibleTexts());
     }
 
     [Theory]
