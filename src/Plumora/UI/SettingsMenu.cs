@@ -112,6 +112,7 @@ public sealed class SettingsMenu : Component
     protected override void OnFirstFrame()
     {
         Instance.Get<Navbar>().OnPageChanged.Add(_ => Close(showExtraNavbar: false));
+        Runtime.Quitting.Add(KeepTypedName);
         Locales.Selected = StoredLocale;
         EditMark.Active = !Data.IsGooglePlayGamesUser;
     }
@@ -127,6 +128,12 @@ public sealed class SettingsMenu : Component
 
         new Event().CUSTOM_EVENT("external_link_opened", ("link_type", type));
         Runtime.Current.Host.Shell?.OpenInBrowser(link);
+    }
+
+    private void KeepTypedName()
+    {
+        if (UserNameInput.IsEditing)
+            EndNameEdit(UserNameInput.Text);
     }
 
     private void Toggle(string type, SwitchLooks looks, ref bool setting, bool on)

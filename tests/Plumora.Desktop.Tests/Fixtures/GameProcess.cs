@@ -80,12 +80,37 @@ public sealed class GameProcess : IDisposable
             description
         );
 
+    /// <summary>As <see cref="WaitUntil"/>, doing something each time that the condition does not hold yet.</summary>
+    public void Repeat(
+        Action action,
+        Func<bool> until,
+        [CallerArgumentExpression(nameof(until))] string description = ""
+    ) =>
+        WaitUntil(
+            () =>
+            {
+                bool done = until();
+                if (!done)
+                    action();
+                return done;
+            },
+            description
+        );
+
     /// <summary>A press and a release with no time between them, at a point in screen units.</summary>
     public void Click(Vector2 point) => Display.Xdotool($"{MoveTo(point)} mousedown 1 mouseup 1");
 
     public void PointerDown(Vector2 point) => Display.Xdotool($"{MoveTo(point)} mousedown 1");
 
     public void PointerUp() => Display.Xdotool("mouseup 1");
+
+    /// <summary>Keys by xdotool's names, as in "ctrl+a Return". They reach a window that has the focus.</summary>
+    public void PressKeys(string keys) => Display.Xdotool($"key {keys}");
+
+    public void Focus() => Display.Xdotool($"windowfocus --sync {window}");
+
+    /// <summary>Gives the focus to the root window, and waits out the delay with which SDL reports that.</summary>
+    public void LoseFocus() => Display.Xdotool("search --maxdepth 0 --name ^$ windowfocus sleep 1");
 
     public void CloseWindow() => WindowManager.AskToClose(Display.Name, nint.Parse(window));
 

@@ -5,9 +5,9 @@ namespace Plumora.Content.Screens.Shell;
 /// <summary>The first screen: the logo, the skin on its pedestal and the way into the next level.</summary>
 public sealed class LobbyScreen
 {
-    private const float CameraDistance = 11.3f;
+    private const float CameraDistance = 11.7f;
 
-    private static readonly Vector3 CameraFocus = new(0, 0.5f, 0);
+    private static readonly Vector3 CameraFocus = new(0, 0.38f, 0);
     private static readonly Quaternion CameraTilt = Rotations.Euler(20, 0, 0);
 
     public LobbyScreen(SideBar sideBar)

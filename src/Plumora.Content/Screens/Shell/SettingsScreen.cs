@@ -9,6 +9,7 @@ public sealed class SettingsScreen
     private const int LongestName = 16;
     private const float LineHeight = 140;
     private const float LineGap = 16;
+    private const float Drop = 70;
 
     private static readonly Vector2 FlagCell = new(130, 104);
 
@@ -55,6 +56,8 @@ public sealed class SettingsScreen
                 Link(Icons.Chat, "Discord", Place.BottomRight).As(out var discord),
             ],
         };
+        // Low enough that the close button never pops up under a second click on the gear.
+        dialog.Panel.AnchoredPosition = new Vector2(0, -Drop);
 
         var menu = new SettingsMenu
         {

@@ -21,7 +21,7 @@ public sealed class SideBar : UIRect
     {
         Tier = new Tappable("Tier")
         {
-            Place = Place.TopLeft(Metrics.Margin - 12, CornerTop, 380, CornerHeight),
+            Place = Place.TopLeft(Metrics.Margin - 12, CornerTop, 350, CornerHeight),
             Content =
             [
                 new Pill { Place = Place.Inset(BadgeSide / 3, 20, 0, 20) },

@@ -59,6 +59,7 @@ public sealed class TutorialOverlay
             Padding = HolePadding,
         };
         dimmer.Attach(new Spotlight(overlay) { RaycastTarget = true });
+        hole.Attach(new CutOutRing(overlay));
         menu.Attach(new TutorialGuide(overlay, bubble, hand));
         Root = new CanvasRect("Tutorial", Depths.Tutorial) { Components = [overlay], Children = [menu] };
     }
