@@ -1,6 +1,8 @@
 using Plumora.Content.Catalog;
 using Plumora.Content.Screens.Ends;
+using Plumora.Content.Screens.Missions;
 using Plumora.Content.Screens.Play;
+using Plumora.Content.Screens.Prizes;
 using Plumora.Content.Screens.Shell;
 using Plumora.Content.Screens.Shop;
 using Plumora.Misc;
@@ -35,6 +37,9 @@ public static class MainScene
         yield return new SkinShopScreen(catalog.Skins.References, shell.Navbar, shop).Root;
 
         // Missions, the wheel and the calendar
+        yield return new MissionsScreen(shell.RewardTargets).Root;
+        yield return new WheelScreen(shell, catalog.Prizes.Wheel).Root;
+        yield return new CalendarScreen(shell, catalog.Prizes.Calendar).Root;
 
         // Settings
         yield return new SettingsScreen(shell, catalog.EndOfLevel.Leaderboard, links).Root;

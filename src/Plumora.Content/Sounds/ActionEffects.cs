@@ -10,7 +10,12 @@ internal static class ActionEffects
     private const int BuildVariants = 3;
     private const float BoostLoopSeconds = 2;
     private const float SpinSeconds = 8;
-    private const int SpinTicks = 110;
+
+    /// <summary>The pegs that pass the pointer in a usual spin: eight to a turn.</summary>
+    private const int SpinTicks = 208;
+
+    /// <summary>Above this speed only every second peg is heard, or the ticks would run together into a buzz.</summary>
+    private const float BlurSpeed = 0.45f;
 
     /// <summary>The variants differ in their debris but share one note, so that the climbing pitch is heard as a run.</summary>
     public static AudioClip[] StackBreaks { get; } = Variants("Stack_Break", BreakVariants, 0.11f, 0.55f, Break);
@@ -109,6 +114,9 @@ internal static class ActionEffects
         for (int peg = 0; peg < SpinTicks; peg++)
         {
             float speed = MathF.Cbrt(1 - (peg + 0.5f) / SpinTicks);
+            if (speed > BlurSpeed && peg % 2 == 1)
+                continue;
+
             float[] tick = WoodBlock.Play(float.Lerp(900, 1400, speed), 0.02f);
             track.Add(SpinSeconds * (1 - speed), tick, float.Lerp(1, 0.55f, speed));
         }

@@ -23,4 +23,12 @@ public sealed class Mission
     public required MissionRewardType RewardType { get; init; }
 
     public required int RewardAmount { get; init; }
+
+    public RewardKind RewardKind =>
+        RewardType switch
+        {
+            MissionRewardType.Coin => RewardKind.Coin,
+            MissionRewardType.StackPiece => RewardKind.StackPiece,
+            _ => RewardKind.Ticket,
+        };
 }

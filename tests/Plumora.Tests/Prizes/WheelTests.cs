@@ -1,0 +1,178 @@
+using System.Globalization;
+using Plumora.Features.SpinningWheel;
+
+namespace Plumora.Tests.Prizes;
+
+public sealed class WheelTests
+{
+    private static readonly SpinningWheelReward Coins = new("Coin", SpinningWheelRewardType.Coin, 70);
+
+    [Fact]
+    public void Every_spin_pays_the_slot_under_the_pointer()
+    {
+        using var game = Start(tickets: 100);
+        var wheel = game.OpenWheel();
+        var pointer = game.Objects("PrizeWheel/Pointer").Single();
+        HashSet<int> won = [];
+        for (int spin = 0; spin < 16; spin++)
+        {
+            bool free = spin == 0;
+            var before = game.StoredPurse();
+            game.Click(free ? wheel.FreeSpinBtn : wheel.SpinButton.Object);
+            game.AwaitSpin();
+
+            int slot = wheel
+                .Slots.Index()
+                .MinBy(s => Vector3.Distance(s.Item.Icon.Object.Position, pointer.Position))
+                .Index;
+            var prize = game.Catalog.Prizes.Wheel.Rewards[slot];
+            Assert.Equal(prize.Amount.Digits(), wheel.Slots[slot].Amount.Text);
+            Assert.Equal(
+                before.Plus(RewardKind.Ticket, free ? 0 : -2).Plus(prize.Kind, prize.Amount),
+                game.StoredPurse()
+            );
+            won.Add(slot);
+        }
+        Assert.True(won.Count >= 4);
+    }
+
+    [Fact]
+    public void A_ticket_spin_is_charged_once_and_holds_the_screen_until_it_pays()
+    {
+        using var game = Start(tickets: 3, Coins);
+        var wheel = game.OpenWheel();
+        game.Analytics.Clear();
+        game.Click(wheel.SpinButton);
+        game.Do(wheel.Spin);
+        game.Do(wheel.FreeSpin);
+        Assert.Empty(game.ClickableButtons());
+        game.AwaitSpin();
+
+        Assert.Equal(new Purse(Coins: 70, Tickets: 1), game.StoredPurse());
+        Assert.Equal(["spend_virtual_currency", "earn_virtual_currency", "select_item"], game.Analytics.Names);
+        Assert.False(wheel.SpinButton.Interactable);
+        game.Click("Wheel/Close");
+        game.OpenPage(Pages.Missions);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void The_free_spin_returns_a_day_after_its_ad(int rate)
+    {
+        using var game = GameHarness.Start(
+            new()
+            {
+                Culture = new CultureInfo("en-US"),
+                Arrange = game => game.Catalog.Prizes.Wheel.FreeRewardRate = rate,
+            }
+        );
+        game.Click(game.OpenWheel().FreeSpinBtn);
+        var spunAt = game.Now;
+        game.AwaitSpin();
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+
+        Assert.False(IsFreeAt(spunAt.AddDays(1).AddMinutes(-1)));
+        Assert.True(IsFreeAt(spunAt.AddDays(1).AddMinutes(1)));
+
+        bool IsFreeAt(DateTime time)
+        {
+            game.Now = time;
+            game.Restart();
+            return game.OpenWheel().FreeSpinBtn.Active;
+        }
+    }
+
+    [Fact]
+    public void Nothing_spins_while_the_ad_is_pending_and_a_skipped_ad_costs_nothing()
+    {
+        using var game = Start(tickets: 2, Coins);
+        var video = game.Services.Advertising.RewardedVideo;
+        var wheel = game.OpenWheel();
+        (video.Held, video.Fails) = (true, true);
+        game.Click(wheel.FreeSpinBtn);
+        game.Click(wheel.FreeSpinBtn);
+        game.Click(wheel.SpinButton);
+        video.Held = false;
+        game.StepSeconds(1);
+        Assert.Equal((1, false), (video.Calls, wheel.IsSpinning));
+
+        video.Fails = false;
+        game.Click(wheel.FreeSpinBtn);
+        game.AwaitSpin();
+        Assert.Equal(new Purse(Coins: 70, Tickets: 2), game.StoredPurse());
+    }
+
+    [Fact]
+    public void Quitting_during_a_spin_pays_its_prize()
+    {
+        using var game = Start(tickets: 2, Coins);
+        game.Click(game.OpenWheel().SpinButton);
+        game.StepSeconds(1);
+        game.Restart();
+
+        Assert.Equal(new Purse(Coins: 70), game.StoredPurse());
+    }
+
+    [Fact]
+    public void The_offer_that_is_shown_holds_when_the_settings_are_replaced()
+    {
+        using var game = Start(tickets: 9, Coins);
+        var settings = game.Catalog.Prizes.Wheel;
+        var wheel = game.OpenWheel();
+        (settings.Rewards[0], settings.SpinTicketCount) = (Coins with { Amount = 5 }, 7);
+        game.Click(wheel.SpinButton);
+        game.Do(wheel.Close);
+        game.OpenWheel();
+        game.AwaitSpin();
+        Assert.Equal(new Purse(Coins: 70, Tickets: 7), game.StoredPurse());
+
+        game.Click("Wheel/Close");
+        game.Click(game.OpenWheel().SpinButton);
+        game.AwaitSpin();
+        Assert.Equal(new Purse(Coins: 75), game.StoredPurse());
+    }
+
+    [Fact]
+    public void Slots_win_by_weight_and_rewards_beyond_the_wheel_never_do()
+    {
+        int[] weights = [0, int.MaxValue, -5, int.MaxValue / 3, 0, 0, 0, 0, int.MaxValue];
+        using var game = Start(0, [.. weights.Select(weight => Coins with { IconKey = "Unknown", PickRate = weight })]);
+        var wheel = game.OpenWheel();
+        var wins = new int[weights.Length];
+        wheel.OnPrizePaid.Add(slot => wins[slot]++);
+
+        // So fast that a spin is over within a frame or two.
+        Time.Scale = 1000;
+        for (int spin = 0; spin < 200; spin++)
+        {
+            game.Do(() => wheel.Spin(decreaseTicket: false));
+            game.StepUntil(() => !wheel.IsSpinning);
+        }
+
+        Assert.Equal(200, wins[1] + wins[3]);
+        Assert.InRange(wins[1], 130, 170);
+    }
+
+    [Fact]
+    public void A_wheel_with_nothing_to_win_takes_no_payment()
+    {
+        using var game = Start(tickets: 2, Coins with { PickRate = 0 });
+        var wheel = game.OpenWheel();
+        game.Do(wheel.Spin);
+
+        Assert.Equal("Close", Assert.Single(game.ClickableButtons()).Object.Name);
+        Assert.Equal(new Purse(Tickets: 2), game.StoredPurse());
+    }
+
+    private static GameHarness Start(int tickets, params SpinningWheelReward[] rewards)
+    {
+        var game = GameHarness.Start(new() { Records = [new TicketData { Amount = tickets }] });
+        if (rewards.Length > 0)
+        {
+            game.Catalog.Prizes.Wheel.Rewards.Clear();
+            game.Catalog.Prizes.Wheel.Rewards.AddRange(rewards);
+        }
+        return game;
+    }
+}
