@@ -13,7 +13,7 @@ public sealed class MissionModelTests
     [InlineData("2026-03-14T23:59:00", false, true)]
     [InlineData("2026-03-15T00:00:01", false, false)]
     [InlineData("2026-03-07T12:00:00", false, false)]
-    public void A_set_lasts_until_the_first_launch_in_another_period(string relaunch, bool keepsDaily, bool keepsWeekly)
+    public void ASetLastsUntilTheFirstLaunchInAnotherPeriod(string relaunch, bool keepsDaily, bool keepsWeekly)
     {
         using var game = GameHarness.Start(new() { Now = Wednesday, Culture = new CultureInfo("en-US") });
         var manager = game.Find<MissionManager>();
@@ -41,7 +41,7 @@ public sealed class MissionModelTests
     [InlineData("2026-03-10T23:59:59", "[null]", 3, 0)]
     [InlineData("2026-03-10T23:59:59", "null", 3, 0)]
     [InlineData("soon", """[{"Key":"Daily_Wins","Progress":2}]""", 3, 0)]
-    public void A_stored_set_is_kept_where_it_makes_sense(string stamp, string set, int missions, int progress)
+    public void AStoredSetIsKeptWhereItMakesSense(string stamp, string set, int missions, int progress)
     {
         using var game = GameHarness.Start(
             new()
@@ -57,7 +57,7 @@ public sealed class MissionModelTests
     }
 
     [Fact]
-    public void A_played_level_counts_towards_both_sets_and_is_stored()
+    public void APlayedLevelCountsTowardsBothSetsAndIsStored()
     {
         string[] triggers = [MissionTriggers.StackDestroy, MissionTriggers.CoinCollect, MissionTriggers.Win];
         using var game = GameHarness.Start(
@@ -87,7 +87,7 @@ public sealed class MissionModelTests
     }
 
     [Fact]
-    public void The_pools_cover_every_trigger_and_have_titles_in_every_language()
+    public void ThePoolsCoverEveryTriggerAndHaveTitlesInEveryLanguage()
     {
         using var game = GameHarness.Start();
         var pools = game.Catalog.Missions.References;

@@ -22,13 +22,7 @@ public sealed class MissionPageTests
     [Theory]
     [InlineData("Daily", "daily", 40, 100, 1)]
     [InlineData("Weekly", "weekly", 180, 600, 3)]
-    public void A_complete_set_lights_the_badge_and_pays_once(
-        string tab,
-        string name,
-        int coins,
-        int pieces,
-        int tickets
-    )
+    public void ACompleteSetLightsTheBadgeAndPaysOnce(string tab, string name, int coins, int pieces, int tickets)
     {
         using var game = GameHarness.Start(ThreeOfEach);
         var manager = game.Find<MissionManager>();
@@ -72,7 +66,7 @@ public sealed class MissionPageTests
     }
 
     [Fact]
-    public void An_unfinished_set_shows_its_progress_and_cannot_be_claimed()
+    public void AnUnfinishedSetShowsItsProgressAndCannotBeClaimed()
     {
         using var game = GameHarness.Start(ThreeOfEach);
         game.Complete(game.Find<MissionManager>().CurrentDailyMissions.Where(entry => entry.Key != "Daily_Wins"));
@@ -93,7 +87,7 @@ public sealed class MissionPageTests
     }
 
     [Fact]
-    public void The_countdowns_run_to_midnight_and_to_the_coming_Sunday()
+    public void TheCountdownsRunToMidnightAndToTheComingSunday()
     {
         using var game = GameHarness.Start(ThreeOfEach);
         game.OpenPage(Pages.Missions);

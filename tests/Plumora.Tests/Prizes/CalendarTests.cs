@@ -9,7 +9,7 @@ public sealed class CalendarTests
     private const string LongAgo = "2026-01-01T11:00:00";
 
     [Fact]
-    public void A_whole_cycle_pays_each_day_once_and_starts_again()
+    public void AWholeCyclePaysEachDayOnceAndStartsAgain()
     {
         using var game = GameHarness.Start(new() { Culture = new CultureInfo("en-US") });
         var purse = new Purse();
@@ -42,7 +42,7 @@ public sealed class CalendarTests
     }
 
     [Fact]
-    public void The_next_day_unlocks_when_the_countdown_ends_while_the_calendar_is_open()
+    public void TheNextDayUnlocksWhenTheCountdownEndsWhileTheCalendarIsOpen()
     {
         using var game = Start(1, 1, AnHourAgo);
         var calendar = game.OpenCalendar();
@@ -73,7 +73,7 @@ public sealed class CalendarTests
     [InlineData(3, 3, 3, LongAgo, "R--")]
     [InlineData(3, 6, 5, AnHourAgo, "R--")]
     [InlineData(9, 7, 7, LongAgo, "R------")]
-    public void Any_record_leads_on_through_any_list(int days, int unlocked, int claimed, string date, string expected)
+    public void AnyRecordLeadsOnThroughAnyList(int days, int unlocked, int claimed, string date, string expected)
     {
         using var game = Start(unlocked, claimed, date);
         var rewards = game.Catalog.Prizes.Calendar.Rewards;
@@ -84,7 +84,7 @@ public sealed class CalendarTests
     }
 
     [Fact]
-    public void Emptying_the_list_pays_the_day_that_is_shown_and_keeps_the_place_in_the_cycle()
+    public void EmptyingTheListPaysTheDayThatIsShownAndKeepsThePlaceInTheCycle()
     {
         using var game = Start(4, 3, LongAgo);
         var calendar = game.OpenCalendar();

@@ -8,7 +8,7 @@ public sealed class WheelTests
     private static readonly SpinningWheelReward Coins = new("Coin", SpinningWheelRewardType.Coin, 70);
 
     [Fact]
-    public void Every_spin_pays_the_slot_under_the_pointer()
+    public void EverySpinPaysTheSlotUnderThePointer()
     {
         using var game = Start(tickets: 100);
         var wheel = game.OpenWheel();
@@ -37,7 +37,7 @@ public sealed class WheelTests
     }
 
     [Fact]
-    public void A_ticket_spin_is_charged_once_and_holds_the_screen_until_it_pays()
+    public void ATicketSpinIsChargedOnceAndHoldsTheScreenUntilItPays()
     {
         using var game = Start(tickets: 3, Coins);
         var wheel = game.OpenWheel();
@@ -58,7 +58,7 @@ public sealed class WheelTests
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]
-    public void The_free_spin_returns_a_day_after_its_ad(int rate)
+    public void TheFreeSpinReturnsADayAfterItsAd(int rate)
     {
         using var game = GameHarness.Start(
             new()
@@ -84,7 +84,7 @@ public sealed class WheelTests
     }
 
     [Fact]
-    public void Nothing_spins_while_the_ad_is_pending_and_a_skipped_ad_costs_nothing()
+    public void NothingSpinsWhileTheAdIsPendingAndASkippedAdCostsNothing()
     {
         using var game = Start(tickets: 2, Coins);
         var video = game.Services.Advertising.RewardedVideo;
@@ -104,7 +104,7 @@ public sealed class WheelTests
     }
 
     [Fact]
-    public void Quitting_during_a_spin_pays_its_prize()
+    public void QuittingDuringASpinPaysItsPrize()
     {
         using var game = Start(tickets: 2, Coins);
         game.Click(game.OpenWheel().SpinButton);
@@ -115,7 +115,7 @@ public sealed class WheelTests
     }
 
     [Fact]
-    public void The_offer_that_is_shown_holds_when_the_settings_are_replaced()
+    public void TheOfferThatIsShownHoldsWhenTheSettingsAreReplaced()
     {
         using var game = Start(tickets: 9, Coins);
         var settings = game.Catalog.Prizes.Wheel;
@@ -134,7 +134,7 @@ public sealed class WheelTests
     }
 
     [Fact]
-    public void Slots_win_by_weight_and_rewards_beyond_the_wheel_never_do()
+    public void SlotsWinByWeightAndRewardsBeyondTheWheelNeverDo()
     {
         int[] weights = [0, int.MaxValue, -5, int.MaxValue / 3, 0, 0, 0, 0, int.MaxValue];
         using var game = Start(0, [.. weights.Select(weight => Coins with { IconKey = "Unknown", PickRate = weight })]);
@@ -155,7 +155,7 @@ public sealed class WheelTests
     }
 
     [Fact]
-    public void A_wheel_with_nothing_to_win_takes_no_payment()
+    public void AWheelWithNothingToWinTakesNoPayment()
     {
         using var game = Start(tickets: 2, Coins with { PickRate = 0 });
         var wheel = game.OpenWheel();

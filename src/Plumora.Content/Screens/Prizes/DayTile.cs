@@ -13,13 +13,15 @@ public sealed class DayTile : UIRect
     {
         var prizePlace = grand ? Place.Center(-130, -34, 250, 250) : Place.Center(0, 0, 168, 168);
         var amountPlace = grand ? Place.Center(170, -36, 320, 140) : Place.BottomStrip(14, 72, 12);
+        var locked = grand ? Leaf(Palette.Ice, Palette.Sky) : Leaf(Palette.Sand, Palette.Plum);
+        locked.Add(new Picture(Icons.Lock) { Place = Place.TopRight(8, HeadHeight + 6, 52, 52) });
         var ready = Leaf(Palette.Butter, Palette.Orange);
         var claimed = Leaf(Palette.Mint, Palette.Green);
         var face = new Tappable("Leaf")
         {
             Content =
             [
-                grand ? Leaf(Palette.Ice, Palette.Sky) : Leaf(Palette.Sand, Palette.Plum),
+                locked,
                 ready,
                 claimed,
                 new Sunburst
@@ -31,10 +33,12 @@ public sealed class DayTile : UIRect
                 new Text(Lettering.Number) { Place = Place.TopStrip(6, HeadHeight - 8, 12) }.As(out var day),
                 new Picture { Place = prizePlace }.As(out var prize),
                 new Text(grand ? Lettering.Hero : Lettering.Heading) { Place = amountPlace }.As(out var amount),
-                new Picture(Icons.Lock) { Place = Place.TopRight(14, HeadHeight + 10, 56, 56) }.As(out var padlock),
-                new Picture(Icons.Check) { Place = Place.TopRight(-16, -14, 92, 92), Components = [Motion.PopIn()] }.As(
-                    out var tick
-                ),
+                new Surface(Surfaces.Flat(Palette.Cream))
+                {
+                    Place = Place.TopRight(-14, -14, 82, 82),
+                    Children = [new Picture(Icons.Check) { Place = Place.Inset(13) }],
+                    Components = [Motion.PopIn()],
+                }.As(out var tick),
                 new Badge().As(out var badge),
             ],
         };
@@ -46,7 +50,7 @@ public sealed class DayTile : UIRect
                 Icon = prize.Image,
                 Day = day.Label,
                 Amount = amount.Label,
-                LockMark = padlock,
+                LockMark = locked,
                 ReadyMarks = [ready, shine, badge],
                 ClaimedMarks = [claimed, tick],
             }

@@ -84,7 +84,8 @@ public sealed class DailyLogin : GameUI
     public override void Hide()
     {
         firebaseEvent.CUSTOM_EVENT("daily_login_menu_closed");
-        ExtraNavbar.Show();
+        if (Active)
+            ExtraNavbar.Show();
         Menu.Active = Active = false;
     }
 

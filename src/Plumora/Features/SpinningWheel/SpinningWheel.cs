@@ -92,10 +92,10 @@ public sealed class SpinningWheel : Component
     {
         if (Navbar.CurrentPage == Pages.Lobby)
         {
-            ExtraNavbar.Show();
+            // Every selection of the lobby comes through here; only an open wheel has anything to bring back.
+            if (Menu.Active)
+                ExtraNavbar.Show();
             Navbar.Show();
-
-            // Every selection of the lobby comes through here, and one that changes nothing must not replay its entrance.
             MainUI.Show(animate: Menu.Active);
         }
         Menu.Active = false;
