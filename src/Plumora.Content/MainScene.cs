@@ -1,5 +1,6 @@
 using Plumora.Content.Catalog;
 using Plumora.Content.Screens.Ends;
+using Plumora.Content.Screens.Islands;
 using Plumora.Content.Screens.Missions;
 using Plumora.Content.Screens.Play;
 using Plumora.Content.Screens.Prizes;
@@ -30,6 +31,8 @@ public static class MainScene
         yield return new GiftboxScreen(catalog.EndOfLevel.Giftboxes, shell.RewardTargets);
 
         // Islands, tiers and the event
+        yield return new IslandsScreen(catalog.Islands, shell).Root;
+        yield return new TierLadderScreen(shell.Side).Root;
 
         // Shops
         var shop = new ShopScreen(catalog.Shop.Settings, shell);

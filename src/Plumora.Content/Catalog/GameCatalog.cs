@@ -13,7 +13,9 @@ public sealed class GameCatalog
 
     public TierCatalog Tiers => field ??= new();
 
-    public EventCatalog Events => field ??= new();
+    public IslandCatalog Islands => field ??= new(Skins);
+
+    public EventCatalog Events => field ??= new(Levels, Skins);
 
     public SkinCatalog Skins { get; } = new();
 

@@ -28,11 +28,11 @@ public sealed class MainUI : Component
 
     public required MainTutorial MainTutorial { get; init; }
 
-    public IslandTutorial? IslandTutorial { get; set; }
-
     public override int ExecutionOrder => ExecutionOrders.Lobby;
 
     private StackManager StackManager => field ??= Instance.Get<StackManager>();
+
+    private IslandTutorial IslandTutorial => field ??= Instance.Get<IslandTutorial>();
 
     private SkinData SkinData => field ??= Instance.Get<SkinData>();
 
@@ -121,6 +121,6 @@ public sealed class MainUI : Component
     {
         // Event play only passes through the lobby on its way back to the event's screen.
         if (!showingTutorialThisSession && !TutorialData.IslandTutorial && !Instance.Get<EventManager>().Playing)
-            IslandTutorial?.Start();
+            IslandTutorial.Start();
     }
 }

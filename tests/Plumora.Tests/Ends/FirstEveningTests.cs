@@ -77,9 +77,10 @@ public sealed class FirstEveningTests : IDisposable
         game.LeaveEndScreen(game.ReachWinScreen(), toLobby: true);
 
         // The first return to the lobby brings the island tutorial.
-        game.StepSeconds(1);
-        if (game.InTutorial())
-            game.FinishTutorial();
+        Assert.Equal(9, game.FinishTutorial().Count);
+        game.LeaveBuildView();
+        game.Click("Pages/Back");
+        game.OpenPage(Pages.Lobby);
     }
 
     private static void ChangeTheSettings(GameHarness game)

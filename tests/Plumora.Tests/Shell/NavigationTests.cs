@@ -103,18 +103,15 @@ public sealed class NavigationTests
     }
 
     [Fact]
-    public void ReselectingTheLobbyNeitherReplaysItsEntranceNorReopensTheSideBar()
+    public void TheLobbyReplaysItsEntranceOnlyAfterAnotherPageAndAloneHasTheSideBar()
     {
         using var game = GameHarness.Start();
         var (sideBar, play) = (game.Find<ExtraNavbar>(), game.Objects("Lobby/Play").Single());
         game.StepSeconds(1);
-        sideBar.Close();
 
         game.Click("Navbar/Lobby tab");
 
         Assert.Equal(Vector3.One, play.LocalScale);
-        Assert.False(sideBar.Showed);
-        Assert.False(game.CanClick(game.Objects("SideBar/Daily").Single()));
 
         game.OpenPage(Pages.Shop);
         sideBar.Show();

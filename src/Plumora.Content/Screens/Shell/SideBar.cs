@@ -1,5 +1,3 @@
-using Plumora.Features.Tier;
-
 namespace Plumora.Content.Screens.Shell;
 
 /// <summary>The buttons down both sides of the lobby, which slide in from its edges.</summary>
@@ -10,7 +8,6 @@ public sealed class SideBar : UIRect
     private const float ButtonGap = 60;
     private const float CornerTop = Metrics.HeaderHeight + 6;
     private const float CornerHeight = IconButton.Side + Metrics.Lip;
-    private const float BadgeSide = 116;
 
     private readonly UIRect left;
     private readonly UIRect right;
@@ -22,22 +19,8 @@ public sealed class SideBar : UIRect
         Tier = new Tappable("Tier")
         {
             Place = Place.TopLeft(Metrics.Margin - 12, CornerTop, 350, CornerHeight),
-            Content =
-            [
-                new Pill { Place = Place.Inset(BadgeSide / 3, 20, 0, 20) },
-                new Picture { Place = Place.Left(0, 0, BadgeSide, BadgeSide) }.As(out var badge),
-                new Amount(Icons.Star, Lettering.Light) { Place = Place.Inset(BadgeSide, 0, 24, 0) }.As(out var stars),
-            ],
+            Content = [new TierPill(screen: this)],
         };
-        stars.Label.Object.Attach(
-            new TierCounter
-            {
-                IconRect = stars.Icon,
-                TierIcon = badge.Image,
-                StarIcon = Icons.Star,
-                CenterOfScreen = this,
-            }
-        );
 
         left = Add(new UIRect("Left") { Children = [Tier, Buttons(Alignment.UpperLeft, Daily, Spin)] });
         right = Add(new UIRect("Right") { Children = [Settings, Buttons(Alignment.UpperRight, Ranks, Event, NoAds)] });

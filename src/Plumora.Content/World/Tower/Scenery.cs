@@ -19,6 +19,12 @@ public sealed record Scenery(LevelBackground Background, StackColor Colors)
     public static Scenery Lagoon { get; } = Of("lagoon", Sorbet, Orchid, Ember);
     public static Scenery Twilight { get; } = Of("twilight", Citrus, Lime, Ocean);
 
+    public static Scenery Christmas { get; } =
+        Of("christmas", Scheme(0x4FE08A, 0xFF5C6E), Scheme(0xFFD84F, 0x2FC878), Scheme(0x5CE0D0, 0xFF7A9C));
+
+    public static Scenery Halloween { get; } =
+        Of("halloween", Scheme(0xA8F03C, 0xFFA033), Scheme(0xFFE04F, 0x5CDB6E), Scheme(0x5CF0C0, 0xFFB03D));
+
     /// <summary>
     /// From the art "Backgrounds/name-back", "-middle" and "-front", which is 1080 wide and 2040, 1000 and 860 high. The
     /// back is opaque; the others are solid towards their lower edges.

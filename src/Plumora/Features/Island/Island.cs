@@ -209,7 +209,9 @@ public sealed class Island : Component
         {
             LastBuilt?.Rest();
             CurrentBuilding = index;
-            if (Building)
+
+            // The hold's last piece may land just after the motion was told to stop.
+            if (Building || inFlight.Count > 0)
                 building.Motion.Restart();
             FocusToBuilding();
         }

@@ -47,6 +47,9 @@ public sealed class IslandCameraPivot : Component
 
     protected override void OnCreate() => ObjectTargetRotation = Object.LocalRotation;
 
+    // The next island is first seen from its front.
+    protected override void OnDisable() => Object.LocalRotation = ObjectTargetRotation = Quaternion.Identity;
+
     protected override void OnUpdate()
     {
         if (Pointer.Pressed && !IsClickingUI())

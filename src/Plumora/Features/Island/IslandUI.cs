@@ -17,6 +17,8 @@ public sealed partial class IslandUI : Component
 
     public required SceneObject MapMenu { get; init; }
 
+    public required ScrollView MapView { get; init; }
+
     public required SceneObject BuildingMenu { get; init; }
 
     public required SceneObject BuildMenu { get; init; }
@@ -35,6 +37,9 @@ public sealed partial class IslandUI : Component
 
     /// <summary>Its first child is the map's scrolling background; the slots follow.</summary>
     public required SceneObject IslandSlotList { get; init; }
+
+    /// <summary>The labels that name the open island.</summary>
+    public required IReadOnlyList<Label> IslandNames { get; init; }
 
     public required Label BuildIslandButtonText { get; init; }
 
@@ -64,6 +69,7 @@ public sealed partial class IslandUI : Component
         IslandHandler = islandHandler;
         GenerateIslandMaps();
         ShowPanel(MapMenu);
+        MapView.VerticalPosition = 1;
         CloseButton.Active = PlayButton.Active = false;
         analytics.CUSTOM_EVENT("island_menu_opened");
     }
@@ -87,6 +93,8 @@ public sealed partial class IslandUI : Component
             slot.Button.OnClick.Add(() => OpenIsland(index));
             slot.LockMark.Active = !unlocked;
             slot.CompletedMark.Active = island.Completed;
+            slot.OpenMark.Active = unlocked && !island.Completed;
+            slot.Trail.Active = index > 0;
         }
         IslandSlotList.GetChild(0).Get<ScrollingBackground>().SyncRatio();
     }
@@ -95,6 +103,8 @@ public sealed partial class IslandUI : Component
     {
         CurrentIsland = islandIdx;
         CurrentBuilding = OpenedEntry.FirstUnfinished(OpenedIsland.Settings) ?? OpenedIsland.Buildings.Count - 1;
+        foreach (var label in IslandNames)
+            label.Text = OpenedIsland.Settings.Key.LocalizeGroup(NamesTable);
         Navbar.Hide();
         ShowPages();
         analytics.CUSTOM_EVENT(

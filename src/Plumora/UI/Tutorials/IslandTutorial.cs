@@ -3,7 +3,7 @@ using Plumora.Features.Island;
 namespace Plumora.UI;
 
 /// <summary>The walk from the lobby to the first island's build view.</summary>
-public sealed class IslandTutorial
+public sealed class IslandTutorial : Component
 {
     private const string Name = "tutorial_gameplay_island";
     private const float HoldButtonBorder = 2.04f;
@@ -61,4 +61,6 @@ public sealed class IslandTutorial
             .InMiddle()
             .Play(Name, seen => seen.IslandTutorial = true);
     }
+
+    protected override void OnCreate() => Instance.Set(this);
 }

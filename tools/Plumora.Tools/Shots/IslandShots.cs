@@ -1,0 +1,158 @@
+using Plumora.Content.Catalog;
+using Plumora.Features.Event;
+using Plumora.Features.Island;
+using Plumora.Features.Tier;
+
+namespace Plumora.Tools.Shots;
+
+/// <summary>The islands' screens, the tiers, the events, and every island finished in the build view.</summary>
+internal sealed class IslandShots : IShotList
+{
+    private readonly GameCatalog catalog = new();
+
+    public IEnumerable<Shot> Shots => [.. Screens(), .. Finished(), .. catalog.Events.Settings.Events.SelectMany(Event)];
+
+    private static GameOptions Player(int finished, int pieces = 0, int stars = 3000) =>
+        new()
+        {
+            Records =
+            [
+                new CoinData { Amount = 1280 },
+                new StackPieceData { Amount = 146 },
+                new TierData { StarCount = stars },
+                IslandMoves.Built(finished, pieces),
+            ],
+        };
+
+    private static Shot Settled(string name, GameOptions options, Action<GameHarness> script) =>
+        new(
+            name,
+            game =>
+            {
+                script(game);
+                game.StepSeconds(IslandMoves.FlightSeconds);
+            },
+            options
+        );
+
+    private static Shot FromMap(string name, GameOptions options, Action<GameHarness> script) =>
+        Settled(
+            name,
+            options,
+            game =>
+            {
+                game.OpenPage(Pages.Islands);
+                script(game);
+            }
+        );
+
+    private static Shot Page(string name, params string[] clicks) =>
+        FromMap(
+            name,
+            Player(1, pieces: 100),
+            game =>
+            {
+                game.OpenIsland(1);
+                foreach (string path in clicks)
+                    game.Click(path);
+            }
+        );
+
+    private static Shot OnBeach(string name, GameOptions options, Action<GameHarness> script) =>
+        FromMap(
+            name,
+            options,
+            game =>
+            {
+                game.VisitIsland(0);
+                script(game);
+            }
+        );
+
+    private static void BuildUntilTierUp(GameHarness game)
+    {
+        game.BuildUntil(() => game.Find<TierIncreaseUI>().AnimationUI.Active);
+        game.PointerUp();
+    }
+
+    private static IEnumerable<Shot> Event(EventInfo info)
+    {
+        var progress = new EventInfoData
+        {
+            Key = info.EventKey,
+            Islands = info.Islands.Progress(info.Islands.Count),
+            CurrencyCount = 37,
+        };
+        var fresh = new GameOptions
+        {
+            Arrange = game =>
+            {
+                var settings = game.Catalog.Events.Settings;
+                settings.ActiveEvent = settings.Events.Find(other => other.EventKey == info.EventKey);
+            },
+        };
+        string name = $"event-{info.EventKey.ToLowerInvariant()}";
+        yield return InEvent(name, fresh, _ => { });
+        yield return InEvent($"{name}-build", fresh, game => game.VisitIsland(0));
+        yield return InEvent($"{name}-level", fresh, game => game.Click("Map/Play"));
+        var done = fresh with { Records = [new EventData { Events = [progress] }] };
+        foreach (var (index, island) in info.Islands.Index())
+            yield return InEvent($"{name}-{NameOf(island)}", done, game => game.VisitIsland(index));
+    }
+
+    private static Shot InEvent(string name, GameOptions options, Action<GameHarness> script) =>
+        Settled(
+            name,
+            options,
+            game =>
+            {
+                game.OpenEvent();
+                script(game);
+            }
+        );
+
+    private static string NameOf(IslandSettings island) => $"island-{island.Key.ToLowerInvariant()}";
+
+    private IEnumerable<Shot> Screens()
+    {
+        var nearlyDone = Player(0, catalog.Islands.Islands[0].Cost() - 1, stars: 4000);
+        return
+        [
+            FromMap("islands-map", Player(1), _ => { }),
+            FromMap("islands-map-end", Player(4), game => game.Wheel(Screen.Center, -100)),
+            Page("islands-page"),
+            Page("islands-page-locked", "Pages/Next"),
+            Page("islands-page-reward", "Pages/Previous", "Pages/Previous"),
+            OnBeach("islands-build", Player(0, pieces: 5), game => game.BuildUntil(() => true)),
+            OnBeach("islands-build-last", Player(0, pieces: 270), game => game.BuildUntil(() => true)),
+            OnBeach("islands-half-built", Player(0, pieces: 190), game => game.Click("BuildMenu/Close")),
+            OnBeach("tier-up", nearlyDone, BuildUntilTierUp),
+            OnBeach(
+                "tier-reward",
+                nearlyDone,
+                game =>
+                {
+                    BuildUntilTierUp(game);
+                    game.StepUntil(() => game.Find<TierIncreaseUI>().RewardUI.Active);
+                }
+            ),
+            OnBeach(
+                "islands-reward",
+                nearlyDone,
+                game =>
+                {
+                    BuildUntilTierUp(game);
+                    game.ClaimTier();
+                }
+            ),
+            Settled("tier-ladder", Player(2, stars: 12_000), game => game.Click("SideBar/Tier")),
+            Settled("tier-ladder-top", Player(2, stars: 58_000), game => game.Click("SideBar/Tier")),
+        ];
+    }
+
+    private IEnumerable<Shot> Finished() =>
+        catalog.Islands.Islands.Select(
+            (island, index) =>
+                FromMap(NameOf(island), Player(index + 1, stars: 5000 * (index + 1)), game => game.VisitIsland(index))
+        );
+}
