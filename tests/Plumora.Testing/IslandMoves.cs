@@ -14,7 +14,10 @@ public static class IslandMoves
     /// <summary>The progress of one who has finished some islands and put some pieces into the next.</summary>
     public static List<IslandDataInfo> Progress(this IEnumerable<IslandSettings> islands, int finished, int pieces = 0)
     {
-        return [.. islands.Take(finished + 1).Select((island, i) => Entry(island, i < finished ? int.MaxValue : pieces))];
+        return
+        [
+            .. islands.Take(finished + 1).Select((island, i) => Entry(island, i < finished ? int.MaxValue : pieces)),
+        ];
 
         static IslandDataInfo Entry(IslandSettings island, int left)
         {
@@ -33,7 +36,8 @@ public static class IslandMoves
         new() { Islands = new GameCatalog().Islands.Islands.Progress(finished, pieces) };
 
     /// <summary>The pieces that all its buildings need together.</summary>
-    public static int Cost(this IslandSettings island) => island.Prefab.Prototype.Buildings.Sum(building => building.Target);
+    public static int Cost(this IslandSettings island) =>
+        island.Prefab.Prototype.Buildings.Sum(building => building.Target);
 
     public static void OpenEvent(this GameHarness game) => game.Click("SideBar/Event");
 

@@ -10,7 +10,8 @@ internal sealed class IslandShots : IShotList
 {
     private readonly GameCatalog catalog = new();
 
-    public IEnumerable<Shot> Shots => [.. Screens(), .. Finished(), .. catalog.Events.Settings.Events.SelectMany(Event)];
+    public IEnumerable<Shot> Shots =>
+        [.. Screens(), .. Finished(), .. catalog.Events.Settings.Events.SelectMany(Event)];
 
     private static GameOptions Player(int finished, int pieces = 0, int stars = 3000) =>
         new()

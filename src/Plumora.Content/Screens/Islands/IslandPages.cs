@@ -21,13 +21,7 @@ internal sealed class IslandPages : UIRect
             {
                 Place = Place.Bottom(0, CardBottom, 860, CardHeight),
                 Components = [Tweens.Scale(0.94f, 1, 0.25f, Ease.BackOut)],
-                Children =
-                [
-                    Showcase,
-                    Title,
-                    Progress,
-                    Reward,
-                ],
+                Children = [Showcase, Title, Progress, Reward],
             },
             Previous,
             Next,

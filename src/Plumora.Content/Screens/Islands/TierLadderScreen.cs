@@ -89,7 +89,10 @@ public sealed class TierLadderScreen
                 {
                     Place = Place.Center(90, 0, 150, 88),
                     Components = [Motion.Breathe()],
-                    Children = [new Text(Lettering.Caption) { Key = "Tier_You", Place = Place.Inset(8, Metrics.Lip, 8, 0) }],
+                    Children =
+                    [
+                        new Text(Lettering.Caption) { Key = "Tier_You", Place = Place.Inset(8, Metrics.Lip, 8, 0) },
+                    ],
                 },
             ],
         };

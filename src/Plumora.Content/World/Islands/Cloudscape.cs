@@ -9,7 +9,13 @@ internal static class Cloudscape
     private const int Count = 16;
 
     private static readonly float[] Heights = [-2, -24, -9, -29, -4, -19, -27, -12];
-    private static readonly (float X, float Radius)[] Puffs = [(-1.3f, 0.75f), (-0.3f, 1.2f), (0.8f, 0.9f), (1.6f, 0.55f)];
+    private static readonly (float X, float Radius)[] Puffs =
+    [
+        (-1.3f, 0.75f),
+        (-0.3f, 1.2f),
+        (0.8f, 0.9f),
+        (1.6f, 0.55f),
+    ];
 
     public static void Model(MeshBuilder m, Color horizon)
     {

@@ -72,7 +72,10 @@ public sealed class IslandModel
             [
                 .. sites,
                 new SceneObject("Ground") { Components = [new MeshRenderer(ground, Finished)] },
-                new CanvasRect("Sky", Depths.IslandBackdrop) { Children = [new Backdrop(Sky), new Clouds(opacity: 0.2f)] },
+                new CanvasRect("Sky", Depths.IslandBackdrop)
+                {
+                    Children = [new Backdrop(Sky), new Clouds(opacity: 0.2f)],
+                },
             ],
         };
         return root.Attach(new Island { Settings = settings, Buildings = [.. sites.Select(MakeBuildable)] });
@@ -100,7 +103,12 @@ public sealed class IslandModel
 
     /// <summary>The finished island, only to be looked at.</summary>
     public SceneObject Diorama() =>
-        new(design.Key) { Layer = Layers.Island, Components = [new MeshRenderer(ground, Finished)], Children = Sites(Finished) };
+        new(design.Key)
+        {
+            Layer = Layers.Island,
+            Components = [new MeshRenderer(ground, Finished)],
+            Children = Sites(Finished),
+        };
 
     private SceneObject[] Sites(Material material) =>
         [

@@ -9,5 +9,6 @@ public sealed class TierSlot : Component
 
     public required Label Stars { get; init; }
 
-    public void Show(TierInfo tier, string stars) => (Icon.Sprite, Name.Text, Stars.Text) = (tier.Icon, tier.Key, stars);
+    public void Show(TierInfo tier, string stars) =>
+        (Icon.Sprite, Name.Text, Stars.Text) = (tier.Icon, tier.Key, stars);
 }
