@@ -70,6 +70,18 @@ internal sealed class IslandShots : IShotList
             }
         );
 
+    private static Shot Tutorial(string name, int steps) =>
+        FromMap(
+            name,
+            new() { Records = [new TutorialData { MainTutorial = true }] },
+            game =>
+            {
+                game.OpenPage(Pages.Lobby);
+                for (int i = 0; i < steps; i++)
+                    game.AdvanceTutorial();
+            }
+        );
+
     private static void BuildUntilTierUp(GameHarness game)
     {
         game.BuildUntil(() => game.Find<TierIncreaseUI>().AnimationUI.Active);
@@ -146,6 +158,9 @@ internal sealed class IslandShots : IShotList
                     game.ClaimTier();
                 }
             ),
+            Tutorial("islands-tutorial-map", steps: 2),
+            Tutorial("islands-tutorial-pages", steps: 3),
+            Tutorial("islands-tutorial-hold", steps: 6),
             Settled("tier-ladder", Player(2, stars: 12_000), game => game.Click("SideBar/Tier")),
             Settled("tier-ladder-top", Player(2, stars: 58_000), game => game.Click("SideBar/Tier")),
         ];

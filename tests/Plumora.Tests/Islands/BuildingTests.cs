@@ -1,0 +1,186 @@
+using Plumora.Content.Catalog;
+using Plumora.Features.Island;
+using Plumora.Features.Tier;
+
+namespace Plumora.Tests.Islands;
+
+public sealed class BuildingTests
+{
+    private static int Pieces => Instance.Get<StackPieceData>().Amount;
+
+    private static int Stars => Instance.Get<TierData>().StarCount;
+
+    private static int Landed =>
+        Instance.Get<IslandData>().Islands.SelectMany(island => island.Buildings).Sum(building => building.StackCount);
+
+    [Fact]
+    public void AnIslandBuiltToCompletionPaysEverythingAndUnlocksTheNextForGood()
+    {
+        using var game = OnTheBeach(pieces: 1000);
+        var popup = game.Find<TierIncreaseUI>();
+
+        // Silver comes half way, and Gold together with the island's own reward.
+        for (int tier = 0; tier < 2; tier++)
+        {
+            game.BuildUntil(() => popup.Menu.Active);
+            game.PointerUp();
+            game.ClaimTier();
+        }
+        game.StepSeconds(1);
+        Assert.Contains("New skin: Beach Ball!", game.VisibleTexts());
+        game.Click("Island reward/Take");
+        Assert.DoesNotContain("Hold to build", game.VisibleTexts());
+        game.LeaveBuildView();
+        Assert.Contains("View Island", game.VisibleTexts());
+
+        Assert.Equal(["Silver", "Gold", "Beach"], game.Services.GameServices.SubmittedAchievements.Select(a => $"{a}"));
+        Assert.Equal(4, game.Sounds.Count(sound => sound == "Island_Building_Completed"));
+        Assert.Single(game.Sounds, "Island_Completed");
+        Assert.Equal("BeachBall", Assert.Single(game.Analytics.Named("island_reward_claimed"))["reward_skin"]);
+
+        game.Kill();
+        game.Restart();
+        game.OpenPage(Pages.Islands);
+
+        Assert.Equal((1000 - CostOf(0), 5000, 5 + 50 + 100), (Pieces, Stars, (int)Coin.Amount));
+        Assert.Contains("BeachBall", Instance.Get<SkinData>().OwnedSkins);
+        Assert.Equal(
+            [(true, false, true), (true, false, false), (false, true, false)],
+            game.FindAll<IslandSlot>()
+                .Take(3)
+                .Select(slot => (slot.Button.Interactable, slot.LockMark.Active, slot.CompletedMark.Active))
+        );
+    }
+
+    [Theory]
+    [InlineData(1, "You earned 150 coins!", 151, 0)]
+    [InlineData(3, "You earned 3 tickets!", 1, 3)]
+    public void AnIslandPaysItsCoinsOrTickets(int index, string message, int coins, int tickets)
+    {
+        using var game = GameHarness.Start(
+            new() { Records = [new StackPieceData { Amount = 50 }, IslandMoves.Built(index, CostOf(index) - 1)] }
+        );
+        game.OpenPage(Pages.Islands);
+        game.VisitIsland(index);
+
+        game.BuildUntil(() => game.VisibleTexts().Contains(message));
+
+        Assert.Equal((49, coins, tickets), (Pieces, (int)Coin.Amount, Instance.Get<TicketData>().Amount));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(3, 3, 3)]
+    [InlineData(100, 17, 20)]
+    public void AHoldSendsTenPiecesASecondWhileThereAreAny(int pieces, int least, int most)
+    {
+        using var game = OnTheBeach(pieces);
+
+        game.Hold(game.Find<HoldButton>().Object, seconds: 2);
+        game.StepSeconds(IslandMoves.FlightSeconds);
+
+        Assert.InRange(Landed, least, most);
+        Assert.Equal(pieces, Pieces + Landed);
+        Assert.Equal(pieces > 0, game.Sounds.Contains("Island_Build"));
+        var first = game.Find<Island>().Buildings[0];
+        Assert.Equal((float)Landed / first.Target, first.Mesh.GetFloat(Building.ProgressProperty));
+        Assert.False(first.Motion.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PiecesInTheAirLandWithAllThatFollowsWhenTheViewClosesOrTheGameQuits(bool quit)
+    {
+        int cost = CostOf(0);
+        using var game = OnTheBeach(pieces: 4, IslandMoves.Built(0, cost - 4), new TierData { StarCount = 4000 });
+        game.BuildUntil(() => Pieces == 0);
+        Assert.Equal(cost - 4, Landed);
+
+        if (!quit)
+        {
+            game.PointerUp();
+            game.LeaveBuildView();
+            Assert.Contains("100/100", game.VisibleTexts());
+            game.ClaimTier();
+            game.Click("Island reward/Take");
+            game.Click("Pages/Back");
+            game.Kill();
+        }
+        game.Restart();
+
+        Assert.Equal((cost, 5000, 1 + 100), (Landed, Stars, (int)Coin.Amount));
+        Assert.Contains("BeachBall", Instance.Get<SkinData>().OwnedSkins);
+        Assert.Equal(2, Instance.Get<IslandData>().Islands.Count);
+    }
+
+    [Fact]
+    public void EveryLandingIsSavedEvenIfTheGameDiesDuringTheHold()
+    {
+        using var game = OnTheBeach(pieces: 100);
+        game.BuildUntil(() => Landed == 7);
+
+        game.Kill();
+        game.Restart();
+
+        Assert.Equal(7, Landed);
+    }
+
+    [Fact]
+    public void ADragTurnsTheIslandUnlessItStartsOnAButton()
+    {
+        using var game = OnTheBeach(pieces: 0);
+        var pivot = game.Find<IslandCameraPivot>();
+        var sweep = new Vector2(300, 0);
+
+        var button = game.Reach(game.Find<HoldButton>().Object);
+        game.Drag(button, button + sweep);
+        game.StepSeconds(2);
+        Assert.Equal(0, Yaw(), tolerance: 0.5f);
+
+        game.Drag(Screen.Center, Screen.Center + sweep);
+        game.StepSeconds(2);
+        Assert.Equal(sweep.X * pivot.RotationSpeed, Yaw(), tolerance: 0.5f);
+
+        float Yaw()
+        {
+            var ahead = Vectors.Forward.Rotated(pivot.Object.Rotation);
+            return float.RadiansToDegrees(MathF.Atan2(ahead.X, ahead.Z));
+        }
+    }
+
+    [Fact]
+    public void AQuickTapLooksAtABuildingUntilBuildingResumes()
+    {
+        using var game = OnTheBeach(pieces: 1);
+        var buildings = game.Find<Island>().Buildings;
+        game.Click("BuildMenu/Close");
+        AssertLooksAt(Vector3.Zero);
+        var lighthouse = game.Find<IslandManager>().Cam.WorldToScreen(buildings[^1].Mesh.Bounds.Center).XY();
+
+        game.Hold(lighthouse, seconds: 0.3f);
+        AssertLooksAt(Vector3.Zero);
+
+        game.Click(lighthouse);
+        AssertLooksAt(buildings[^1].Object.Position);
+
+        game.BuildUntil(() => Pieces == 0);
+        AssertLooksAt(buildings[0].Object.Position);
+
+        void AssertLooksAt(Vector3 point)
+        {
+            game.StepSeconds(IslandMoves.FlightSeconds);
+            Assert.InRange(Vector3.Distance(point, game.Find<IslandCameraPivot>().Object.Position), 0, 0.001f);
+        }
+    }
+
+    private static int CostOf(int island) => new GameCatalog().Islands.Islands[island].Cost();
+
+    private static GameHarness OnTheBeach(int pieces, params Quendel.Data.BaseData[] records)
+    {
+        var game = GameHarness.Start(new() { Records = [new StackPieceData { Amount = pieces }, .. records] });
+        game.OpenPage(Pages.Islands);
+        game.VisitIsland(0);
+        return game;
+    }
+}

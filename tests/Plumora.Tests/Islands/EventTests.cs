@@ -1,0 +1,116 @@
+using Plumora.Features.Event;
+using Plumora.Features.Island;
+
+namespace Plumora.Tests.Islands;
+
+public sealed class EventTests
+{
+    private static EventInfoData Progress =>
+        Instance.Get<EventManager>().CurrentEventInfo ?? throw new InvalidOperationException("No event is bound.");
+
+    [Fact]
+    public void CurrencyWonAndDoubledInEventLevelsBuildsAnEventIslandAndLasts()
+    {
+        using var game = GameHarness.Start();
+        game.OpenEvent();
+        game.Click("Map/Play");
+        game.WinLevel(collect: true);
+        var win = game.AwaitEndScreen<WinMenu>();
+        int won = Progress.CurrencyCount;
+        Assert.True(won > 0);
+        Assert.Equal(1, Progress.CurrentLevel);
+
+        game.ClickText("Watch ad ×2");
+        game.StepUntil(() => Progress.CurrencyCount == 2 * won);
+        game.LeaveEndScreen(win, toLobby: true);
+        int pieces = Instance.Get<StackPieceData>().Amount;
+
+        game.VisitIsland(0);
+        game.BuildUntil(() => Progress.CurrencyCount == 2 * won - 12);
+        game.Restart();
+
+        Assert.Equal([10, 2], Progress.Islands[0].Buildings.Select(building => building.StackCount));
+        Assert.Equal((2 * won - 12, 1), (Progress.CurrencyCount, Progress.CurrentLevel));
+        Assert.Equal(pieces, Instance.Get<StackPieceData>().Amount);
+        Assert.Equal(new LevelData().Level, Instance.Get<LevelData>().Level);
+        Assert.Equal(0, Instance.Get<IslandData>().Islands[0].CountOf(0));
+    }
+
+    [Theory]
+    [InlineData(-3, "first 0")]
+    [InlineData(4, "first 4")]
+    [InlineData(5, "looped 5")]
+    [InlineData(int.MaxValue, "looped 2147483647")]
+    public void EventPlayResumesAtTheStoredLevel(int stored, string expected)
+    {
+        var entry = new EventInfoData { Key = "Christmas", CurrentLevel = stored };
+        using var game = GameHarness.Start(new() { Records = [new EventData { Events = [entry] }] });
+        game.OpenEvent();
+
+        game.Click("Map/Play");
+        game.StepUntil(() => game.Find<StackManager>().Ready);
+
+        var loaded = Assert.Single(game.Analytics.Named("event_level_loaded"));
+        Assert.Equal(expected, $"{loaded["level_type"]} {loaded["level_index"]}");
+    }
+
+    [Theory]
+    [InlineData("Map/Close", "PLAY")]
+    [InlineData("Navbar/Lobby tab", "PLAY")]
+    [InlineData("Navbar/Islands tab", "Beach")]
+    public void EveryWayOutOfTheEventPutsTheUsualScreensBack(string way, string expected)
+    {
+        using var game = GameHarness.Start();
+        var screen = game.Find<EventUI>();
+        game.OpenEvent();
+        game.StepSeconds(0.5f);
+        Assert.Contains("Christmas", game.VisibleTexts());
+
+        game.Click(way);
+        game.StepSeconds(1);
+
+        Assert.Contains(expected, game.VisibleTexts());
+        Assert.DoesNotContain("Christmas", game.VisibleTexts());
+        Assert.DoesNotContain("Play to collect", game.VisibleTexts());
+        Assert.Equal((true, false), (screen.HeaderTicketCounter.Active, screen.HeaderEventCounter.Active));
+        Assert.Equal(expected == "PLAY", game.CanClick(screen.OpenUIButton));
+    }
+
+    [Fact]
+    public void AChangeOfEventWaitsForTheScreenAndForPlayAndKeepsEachEventsProgress()
+    {
+        using var game = GameHarness.Start();
+        var (settings, screen) = (game.Catalog.Events.Settings, game.Find<EventUI>());
+        var (christmas, halloween) = (settings.Events[0], settings.Events[1]);
+
+        // No counter is enabled in the lobby.
+        game.Do(() => EventCurrencyCounter.Collect(Vector3.Zero));
+        Assert.Equal(1, Progress.CurrencyCount);
+        game.OpenEvent();
+        settings.ActiveEvent = halloween;
+        game.Click("Map/Play");
+        game.LeaveEndScreen(game.ReachWinScreen(), toLobby: true);
+        Assert.Equal(("Christmas", 1), (Progress.Key, Progress.CurrentLevel));
+        int baubles = Progress.CurrencyCount;
+
+        game.Click("Map/Close");
+        AssertOpens(halloween, 0);
+
+        settings.ActiveEvent = null;
+        game.Step(2);
+        Assert.False(screen.OpenUIButton.Active);
+
+        settings.ActiveEvent = christmas;
+        AssertOpens(christmas, baubles);
+
+        void AssertOpens(EventInfo info, int currency)
+        {
+            game.OpenEvent();
+            game.StepSeconds(0.5f);
+            Assert.Contains(info.EventKey, game.VisibleTexts());
+            Assert.Equal([$"{currency}"], screen.HeaderEventCounter.VisibleTexts());
+            Assert.Same(info.Currency.CollectibleIcon, game.Find<EventCurrencyCounter>().Icon?.Sprite);
+            game.Click("Map/Close");
+        }
+    }
+}
