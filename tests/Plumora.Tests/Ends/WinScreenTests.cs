@@ -1,4 +1,5 @@
 using Plumora.Content.Art;
+using Plumora.Features.Event;
 
 namespace Plumora.Tests.Ends;
 
@@ -51,6 +52,22 @@ public sealed class WinScreenTests : EndOfLevelTest
         Game.FollowChain();
         Game.ReachWinScreen();
         Assert.Equal(["×1", "×2", "Watch ad ×2"], menu.MultiplyRewardsArea.VisibleTexts());
+    }
+
+    [Fact]
+    public void EventCurrencyIsDoubledTooAndFliesAsTheEventsOwnIcon()
+    {
+        var menu = Game.ReachWinScreen(new(1, 0, 0, 3, ""));
+        var events = Game.Find<EventManager>();
+        var icon = events.BoundEvent!.Currency.CollectibleIcon;
+        Game.ClickText("Watch ad ×2");
+        Game.StepSeconds(1);
+
+        Assert.Equal(3, events.CurrentEventInfo?.CurrencyCount);
+        Assert.Equal(["6"], menu.EventRewardSlot.Rect.VisibleTexts());
+        Assert.Same(icon, menu.EventRewardSlot.Icon.Sprite);
+        Game.ClickText("Next Level");
+        Assert.Equal(6, IconsFlown(1.5f)[icon]);
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class EndGameLeaderboardScreen : UIRect
             Active = false,
             Children =
             [
-                new Dimmer { Children = [new SunRays(y: 760)] },
+                new Curtain(Skies.Plum, raysY: 780),
                 new Picture(Icons.Trophy) { Place = Place.Top(0, 64, 220, 220), Components = [Motion.PopIn(0.1f)] },
                 new Panel
                 {

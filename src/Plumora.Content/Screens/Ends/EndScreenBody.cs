@@ -16,7 +16,7 @@ internal sealed class EndScreenBody : UIRect
         Active = false;
         emblem.Place = Place.Sized(EmblemSide, EmblemSide);
         Lobby = new SlabButton(Palette.Plum, ButtonSize.Medium) { Key = "End_Lobby" };
-        Add(new Dimmer { Children = [new SunRays(y: 560)] });
+        Add(new Curtain(Skies.Night, raysY: 490));
         Add(
             new Column(spacing: 30)
             {

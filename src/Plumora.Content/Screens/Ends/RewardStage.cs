@@ -18,13 +18,7 @@ internal sealed class RewardStage : SceneObject
         : base("Menu")
     {
         (Active, Layer) = (false, Layers.Reward);
-        Add(
-            new CanvasRect("Backdrop", Depths.RewardBackdrop)
-            {
-                Components = [Motion.FadeIn()],
-                Children = [new Backdrop(sky) { Blocks = true, Children = [new SunRays(y: -80)] }],
-            }
-        );
+        Add(new CanvasRect("Backdrop", Depths.RewardBackdrop) { Children = [new Curtain(sky, raysY: -80)] });
         Add(new SceneObject(nameof(Camera))).Attach(Camera);
         front = Add(
             new CanvasRect("Slots", Depths.RewardSlots)

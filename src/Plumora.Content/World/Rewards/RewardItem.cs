@@ -39,8 +39,8 @@ internal sealed class RewardItem : SceneObject
 
     private static readonly Mesh Podium = MeshBuilder.Build(m =>
     {
-        m.At(0, -0.17f, 0).Paint(Palette.Grape, Palette.Plum).Cylinder(0.74f, 0.13f, 40, bevel: 0.03f);
-        m.At(0, -0.07f, 0).Paint(Palette.Cream).Cylinder(0.71f, 0.07f, 40, bevel: 0.03f);
+        m.At(0, -0.19f, 0).Paint(Palette.Grape, Palette.Plum).Cylinder(0.74f, 0.13f, 40, bevel: 0.03f);
+        m.At(0, -0.09f, 0).Paint(Palette.Cream).Cylinder(0.71f, 0.07f, 40, bevel: 0.03f);
     });
 
     private static readonly ParticleEffect Sparks = new()
