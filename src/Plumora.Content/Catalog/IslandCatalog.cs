@@ -18,6 +18,12 @@ public sealed class IslandCatalog(SkinCatalog skins)
         Entry(IslandDesigns.Circuit, 100, 240, Tickets(3)),
         Entry(IslandDesigns.Dessert, 120, 280, Coins(300)),
         Entry(IslandDesigns.Dino, 140, 320, Tickets(5)),
+        Entry(IslandDesigns.Farm, 160, 340, Wear(skins.Berry)),
+        Entry(IslandDesigns.Forest, 180, 360, Coins(500)),
+        Entry(IslandDesigns.House, 200, 380, Tickets(6)),
+        Entry(IslandDesigns.Japan, 220, 400, Wear(skins.Spinner)),
+        Entry(IslandDesigns.Skyscraper, 240, 420, Coins(800)),
+        Entry(IslandDesigns.Snow, 260, 440, Wear(skins.Frost)),
     ];
 
     /// <summary>An island whose buildings rise evenly in cost, from the first to the last.</summary>

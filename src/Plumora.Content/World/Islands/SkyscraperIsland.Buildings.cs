@@ -70,7 +70,7 @@ public sealed partial class SkyscraperIsland
     {
         var body = m.Paint(Coral).Smooth();
         body.At(0.1f, 0.28f, 0).Scale(1.4f, 1, 0.95f).Sphere(0.22f, 10);
-        body.At(0.24f, 0.32f, 0).Paint(Joinery.Glazing, White).Sphere(0.18f, 8);
+        body.At(0.27f, 0.32f, 0).Paint(Joinery.Glazing, White).Sphere(0.19f, 12);
         body.Tube([new(0, 0.3f, 0), new(-0.6f, 0.36f, 0), new(-0.7f, 0.56f, 0)], t => 0.1f - 0.07f * t, 5);
         foreach (var skid in m.At(0.1f, 0, 0).Paint(White).Around(2))
             skid.At(0, 0, 0.13f).Box(0.5f, 0.04f, 0.04f).Box(0.04f, 0.15f, 0.03f);
