@@ -4,6 +4,7 @@ using Plumora.Content.Screens.Islands;
 using Plumora.Content.Screens.Missions;
 using Plumora.Content.Screens.Play;
 using Plumora.Content.Screens.Prizes;
+using Plumora.Content.Screens.Ranks;
 using Plumora.Content.Screens.Shell;
 using Plumora.Content.Screens.Shop;
 using Plumora.Misc;
@@ -19,6 +20,8 @@ public static class MainScene
         yield return shell.Root;
 
         // Online services
+        yield return new SceneObject("Remote configuration") { Components = [RemoteTuning.Of(catalog)] };
+        yield return new RanksScreen(shell).Root;
 
         // Play
         yield return new PlayScene(catalog, shell.Header).Root;

@@ -12,5 +12,6 @@ public static class GameHooks
             .. QuendelHooks.For(typeof(GameHooks).Assembly),
             new(LoadStage.BeforeFirstScene, Coin.Initialize),
             new(LoadStage.BeforeFirstScene, Diamond.Initialize),
+            new(LoadStage.BeforeFirstScene, FirebaseManager.InitFirebase),
         ];
 }

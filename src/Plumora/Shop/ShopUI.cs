@@ -59,9 +59,7 @@ public sealed partial class ShopUI : Component
         TurnCarouselTo(Rng.Range(0, SpecialBundles.Count));
         GenerateSlot(BundleSlot, BundleList, Settings.BasicBundles.FindAll(IsForSale), HandleBundlePurchase);
         GenerateSlot(DiamondSlot, DiamondList, Settings.Diamonds, HandleDiamondPurchase);
-        GenerateSlot(CoinSlot, CoinList, Settings.Coins, HandleBasicProductPurchase);
-        GenerateSlot(TicketSlot, TicketList, Settings.Tickets, HandleBasicProductPurchase);
-        GenerateSlot(StackPieceSlot, StackPieceList, Settings.StackPieces, HandleBasicProductPurchase);
+        GeneratePricedSlots();
         Delay.NextFrame(SettleSections);
     }
 
@@ -76,7 +74,11 @@ public sealed partial class ShopUI : Component
 
     public void PrevSpecialBundle() => StepCarousel(-1, "special_bundle_prev");
 
-    protected override void OnCreate() => Instance.Set(this);
+    protected override void OnCreate()
+    {
+        Instance.Set(this);
+        RemoteConfig.OnApplied.Add(ShowNewPrices);
+    }
 
     protected override void OnFirstFrame() =>
         Navbar.OnPageChanged.Add(page =>
@@ -123,6 +125,23 @@ public sealed partial class ShopUI : Component
             slot.Show(product);
             slot.Button.OnClick.Add(() => click(product));
         }
+    }
+
+    private void GeneratePricedSlots()
+    {
+        GenerateSlot(CoinSlot, CoinList, Settings.Coins, HandleBasicProductPurchase);
+        GenerateSlot(TicketSlot, TicketList, Settings.Tickets, HandleBasicProductPurchase);
+        GenerateSlot(StackPieceSlot, StackPieceList, Settings.StackPieces, HandleBasicProductPurchase);
+    }
+
+    /// <summary>Takes back a question about a price that may no longer hold, and shows the packs as they now are.</summary>
+    private void ShowNewPrices()
+    {
+        if (!Active)
+            return;
+
+        BuyBasicProductMenu.Close();
+        GeneratePricedSlots();
     }
 
     /// <summary>Hides the sections with nothing to sell, once the old slots are gone. A run's first opening is then done again.</summary>

@@ -50,7 +50,7 @@ public sealed class DailyLogin : GameUI
     private Countdown Countdown =>
         field ??= new(CountdownText, static left => $"{(long)left.TotalHours}:{left.Minutes}:{left.Seconds}");
 
-    // An empty list, which a failed remote configuration leaves, must not cost the player their place in the cycle.
+    // An empty list must not cost the player their place in the cycle.
     private bool IsCountingDown => days.Length > 0 && Data.UnlockedRewards == Data.ClaimedRewards;
 
     public override void Show()
