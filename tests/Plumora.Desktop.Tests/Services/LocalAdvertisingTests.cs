@@ -81,6 +81,34 @@ public sealed class LocalAdvertisingTests : IDisposable
     }
 
     [Fact]
+    public void TheBannerCoversNoControlFromPlayToTheLastReward()
+    {
+        var held = Instance.Get<CollectiblesData>();
+        (held.KeyCount, held.CollectedWord) = (CollectiblesData.KeysForChests, held.TargetWord);
+
+        game.StartPlay();
+        AssertBannerIsClear();
+        game.LeaveEndScreen(Checked(game.ReachLoseScreen()), toLobby: true);
+        Assert.False(Ad("Banner").Active);
+
+        (held.KeyCount, held.CollectedWord) = (CollectiblesData.KeysForChests, held.TargetWord);
+        game.StartPlay();
+        game.Click(Checked(game.ReachWinScreen()).ContinueButton);
+        foreach (var menu in (ChainMenu[])[ChainMenu.Chests, ChainMenu.Giftboxes])
+        {
+            game.FollowChain(until: menu);
+            Assert.Equal(menu, game.ShownChainMenu());
+            AssertBannerIsClear();
+        }
+
+        EndMenu Checked(EndMenu menu)
+        {
+            AssertBannerIsClear();
+            return menu;
+        }
+    }
+
+    [Fact]
     public void EveryTipFitsTheBannerAndTheCardInEveryLanguage()
     {
         foreach (var locale in Locales.Available)
@@ -99,6 +127,17 @@ public sealed class LocalAdvertisingTests : IDisposable
                 );
             }
         }
+    }
+
+    private void AssertBannerIsClear()
+    {
+        game.StepSeconds(1);
+        var banner = (UIRect)Ad("Banner");
+        Assert.True(banner.IsVisible());
+        Assert.All(
+            game.FindAll<Button>().Where(button => button.Rect.IsVisible()),
+            button => Assert.True(button.Rect.ScreenArea.Intersect(banner.ScreenArea).IsEmpty, $"{button.Object}")
+        );
     }
 
     private SceneObject Ad(string name) => game.Objects($"Ads/{name}").Single();

@@ -53,20 +53,20 @@ public sealed class HeaderTests : IDisposable
     [InlineData(false)]
     public void TheEventCounterHasRoomOfItsOwnAndNothingCatchesThePointer(bool inGame)
     {
-        game.Objects("Header/Tickets").Single().Active = false;
-        var eventCounter = (UIRect)game.Objects("Header/Event currency").Single();
+        game.Click("SideBar/Event");
         Header.ToggleInGameLayout(inGame);
         game.StepSeconds(0.5f);
-        var shown = Header.Object.FindAll<Label>().Select(label => label.Object.Parent).OfType<UIRect>().ToList();
 
+        var counters = Header.Object.FindAll<Label>().Select(label => label.Object.Parent).OfType<UIRect>().ToList();
+        Assert.Contains(counters, counter => counter.Name == "Event currency");
         List<UIRect> hits = [];
-        foreach (var counter in shown)
+        foreach (var counter in counters)
         {
             Raycaster.Cast(counter.ScreenCenter(), hits);
             Assert.DoesNotContain(hits, hit => hit.FindAbove<Header>() is not null);
-            Assert.True(counter.ScreenArea.Intersect(eventCounter.ScreenArea.Grown(-1)).IsEmpty);
+            Assert.True(Screen.Area.Contains(counter.ScreenArea));
+            Assert.Single(counters, other => !other.ScreenArea.Intersect(counter.ScreenArea.Grown(-1)).IsEmpty);
         }
-        Assert.True(Screen.Area.Contains(eventCounter.ScreenArea));
     }
 
     [Fact]

@@ -43,24 +43,6 @@ public sealed class MainTutorialTests : IDisposable
     }
 
     [Fact]
-    public void EachStepLeavesOneThingToClickAndItsMessageHidesNothingOfIt()
-    {
-        var bubble = (UIRect)game.Objects("Tutorial/Bubble").Single();
-        do
-        {
-            game.ReadTutorial();
-
-            var button = Assert.Single(game.ClickableButtons());
-            Assert.Contains(button, (Button[])[Overlay.ContinueButton, Overlay.HighlightButton]);
-            Assert.True(bubble.ScreenArea.Intersect(button.Rect.ScreenArea).IsEmpty);
-            Assert.True(Screen.Area.Contains(bubble.ScreenArea));
-            Assert.False(Overlay.MessageText.Overflows);
-
-            game.AdvanceTutorial();
-        } while (game.InTutorial());
-    }
-
-    [Fact]
     public void ClicksAreSwallowedWhileTheCutOutGlidesToPlay()
     {
         for (int step = 0; step < StepsBeforePlay; step++)

@@ -47,13 +47,14 @@ internal sealed class HudScreen
                             Name = "Back to lobby",
                             Place = Place.TopLeft(Metrics.Margin, 156, IconButton.Side, IconButton.Side + Metrics.Lip),
                         }.As(out var back),
-                        Hint(),
+                        Hint().As(out var hint),
                     ],
                     Components = [Motion.FadeIn()],
                 }.As(out var waiting),
             ],
         };
         menu.Attach(new TitleDirector(title, waiting, level, eventLevel));
+        menu.Attach(new HiddenInTutorials(hint));
 
         Root = new CanvasRect("HUD", Depths.Hud) { Children = [menu] };
         var hud = Root.Attach(
@@ -94,6 +95,14 @@ internal sealed class HudScreen
             Children = [new Text(Lettering.Heading) { Key = "Hud_Hint", Place = Place.Inset(36, 0, 36, 0) }],
             Components = [Motion.Breathe()],
         };
+
+    /// <summary>Takes the hint away while a tutorial's message stands in its place.</summary>
+    private sealed class HiddenInTutorials(UIRect hint) : Component
+    {
+        private SceneObject Overlay => field ??= Instance.Get<Quendel.UI.Highlighter.HighlightUI>().Menu;
+
+        protected override void OnLateUpdate() => hint.Active = !Overlay.Active;
+    }
 
     /// <summary>
     /// Words the title for the campaign or the event, and lifts it into the gap that the header opens once the stage

@@ -7,7 +7,7 @@ public sealed class TutorialGuide(HighlightUI overlay, UIRect bubble, UIRect han
 
     // The fingertip rests just inside the cut-out, and no farther than this from its middle.
     private const float FingertipInset = 24;
-    private const float FarthestFingertip = 150;
+    private const float FarthestFingertip = 84;
     private const float Clearance = 30;
 
     private static readonly Quaternion PointingDown = Rotations.Euler(0, 0, 180);
@@ -30,7 +30,7 @@ public sealed class TutorialGuide(HighlightUI overlay, UIRect bubble, UIRect han
         bool hasCutOut = overlay.Highlighter.Active;
         bool points = hasCutOut && !Continue.Active;
         var taken = points ? PlaceHand(overlay.Destination) : overlay.Destination;
-        hand.Active = points && !overlay.IsMoving;
+        hand.Active = overlay.HighlightButton.Interactable = points && !overlay.IsMoving;
         Message.AnchoredPosition = home + new Vector2(0, hasCutOut ? ShiftToClear(taken.Grown(Clearance)) : 0);
     }
 
