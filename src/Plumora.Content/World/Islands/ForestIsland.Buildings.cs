@@ -15,10 +15,8 @@ public sealed partial class ForestIsland
 
         var fire = m.At(0, 0, -0.95f);
         foreach (var stone in fire.Around(7))
-            stone.At(0, 0, 0.28f).Scale(0.27f).Rock(Stone);
-        fire.Flat().Paint(Red, Gold).Lathe(Outlines.Of((0.12f, 0), (0.19f, 0.15f), (0, 0.58f)), 5);
-        foreach (var flame in fire.Flat().Paint(Autumn, Gold).Around(3))
-            flame.At(0, 0, 0.1f).Turn(x: 16).Cone(0.1f, 0.36f, 4);
+            stone.At(0, 0, 0.36f).Scale(0.27f).Rock(Stone);
+        fire.Scale(0.7f, 0.9f, 0.7f).LogFire();
         foreach (var side in fire.BothSides())
             side.At(0.68f, 0.1f, 0.1f).Turn(y: 75).Timber(0.6f, 0.11f, Bark);
     }

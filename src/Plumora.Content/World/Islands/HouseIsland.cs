@@ -45,7 +45,7 @@ public sealed partial class HouseIsland : IslandDesign
             PicketFence(side, new(1.1f, 0, -4.5f), new(2.7f, 0, -4.3f));
             PicketFence(side, new(2.7f, 0, -4.3f), new(3.9f, 0, -3.55f));
             PicketFence(side, new(3.9f, 0, -3.55f), new(4.45f, 0, -2.2f));
-            StreetLight(side.At(0.95f, 0, -2.1f));
+            side.At(0.95f, 0, -2.1f).Scale(0.8f).LanternPost(Butter);
         }
         land.At(-2.6f, 0, 3.4f).Scale(1.6f).Tree(Hedge);
         land.At(1.9f, 0, 3.8f).Scale(1.5f).Tree(Color.Hex(0xFFB13D));
@@ -103,12 +103,6 @@ public sealed partial class HouseIsland : IslandDesign
                 .Turn(Rotations.Look(to - from))
                 .Turn(y: 90)
                 .Plate(picket, 0.06f);
-    }
-
-    private static void StreetLight(MeshBuilder m)
-    {
-        m.Paint(Plum).Frustum(0.05f, 0.025f, 0.9f, 5);
-        m.At(0, 0.98f, 0).Paint(Butter, White).Smooth().Sphere(0.12f, 8);
     }
 
     private static void WashingLine(MeshBuilder m)

@@ -37,8 +37,8 @@ public sealed partial class SkyscraperIsland
     {
         m.Paint(White).Box(1.6f, 0.55f, 1.4f);
         Entrance(m.At(0, 0, -0.7f), Aqua);
-        var roof = Floors(m.At(0, 0.55f, 0), 1.5f, 1.3f, 6, Color.Hex(0xF5766A));
-        foreach (var balcony in m.At(0, 0.88f, -0.7f).Paint(White).Storeys(3, 2 * StoreyHeight))
+        var roof = Floors(m.At(0, 0.55f, 0), 1.5f, 1.3f, 5, Color.Hex(0xF5766A));
+        foreach (var balcony in m.At(0, 0.88f, -0.7f).Paint(White).Storeys(4, StoreyHeight))
             balcony.Box(1.1f, 0.09f, 0.2f);
         var tank = roof.At(0.35f, 0, 0.25f);
         foreach (var leg in tank.Paint(Navy).Around(4))
@@ -50,7 +50,7 @@ public sealed partial class SkyscraperIsland
 
     private static void Offices(MeshBuilder m)
     {
-        const int Count = 9;
+        const int Count = 8;
         var plan = Framing.Oblong(1.75f, 1.6f).Rounded(1, 0.15f);
         foreach (var storey in m.Storeys(Count, StoreyHeight))
         {
@@ -80,8 +80,8 @@ public sealed partial class SkyscraperIsland
 
     private static void TwistingTower(MeshBuilder m)
     {
-        const int Count = 14;
-        const float TwistPerStorey = 7;
+        const int Count = 12;
+        const float TwistPerStorey = 8;
         foreach (var (i, storey) in m.Storeys(Count, StoreyHeight).Index())
         {
             float width = 1.55f - 0.035f * i;
@@ -104,9 +104,9 @@ public sealed partial class SkyscraperIsland
         foreach (var shop in m.At(0, 0.28f, 0).Walls(2.1f, 1.9f).SelectMany(wall => wall.Abreast(2, 1.4f)))
             shop.PanedWindow(0.3f, 0.28f, Cab);
         Entrance(m.At(0, 0, -0.95f), Cab);
-        var roof = Floors(m.At(0, 0.55f, 0), 2, 1.8f, 4, Sandstone);
-        roof = Floors(roof, 1.5f, 1.4f, 6, Sandstone);
-        roof = Floors(roof, 1.05f, 1.05f, 3, Sandstone);
+        var roof = Floors(m.At(0, 0.55f, 0), 2, 1.8f, 3, Sandstone);
+        roof = Floors(roof, 1.5f, 1.4f, 5, Sandstone);
+        roof = Floors(roof, 1.05f, 1.05f, 2, Sandstone);
         foreach (var (i, tier) in roof.Storeys(3, 0.26f).Index())
         {
             float width = 0.85f - 0.24f * i;
@@ -116,8 +116,8 @@ public sealed partial class SkyscraperIsland
                 arch.At(0, 0.22f, 0).Paint(Navy).Roof(width / 3, 0.18f, width + 0.03f);
             }
         }
-        roof.At(0, 0.95f, 0).Paint(White).Cone(0.09f, 0.95f, 6);
-        roof.At(0, 1.85f, 0).Paint(Coral).Smooth().Sphere(0.07f, 6);
+        roof.At(0, 0.95f, 0).Paint(White).Cone(0.09f, 0.65f, 6);
+        roof.At(0, 1.55f, 0).Paint(Coral).Smooth().Sphere(0.07f, 6);
     }
 
     /// <summary>A block of storeys with rows of windows, some of them lit. Gives a builder on its roof.</summary>

@@ -59,14 +59,7 @@ public sealed partial class SnowIsland : IslandDesign
             4.9f
         );
         land.FloatingLand(outline, Field, [Ice.Lighter(0.4f), Ice, DeepIce, Color.Hex(0x5578E0)], 5);
-        foreach (var (i, point) in outline.Rounded(1).Index())
-        {
-            land.At(point.X * 0.96f, -0.25f, point.Y * 0.96f)
-                .Turn(x: 180)
-                .Flat()
-                .Paint(Snow, Ice)
-                .Cone(0.17f, 0.5f + Land.Chance(i), 4);
-        }
+        land.IcicleFringe(outline);
         land.At(2.3f, 0, 2.2f).Terrace(Land.Blob(1.85f, 1.75f, 4, 10), ShelfHeight, Field, Ice);
         Peak(land.At(-0.7f, 0, 3.2f), 1.55f, 4.9f);
         Peak(land.At(-2.6f, 0, 2.7f), 1.3f, 3);
@@ -85,7 +78,7 @@ public sealed partial class SnowIsland : IslandDesign
                 (-3.5f, -3, 0.7f)
             )
         )
-            SnowyPine(spot);
+            spot.FrostedFir();
         foreach (var spot in land.Spots((1.5f, -0.2f, 0.9f), (-0.6f, -4.4f, 0.7f), (4.1f, -1.2f, 0.7f)))
             Crystals(spot);
         PolarBear(land.At(-0.3f, 0, -2.1f).Turn(y: -45).Scale(1.35f, 1.15f, 1.2f));
@@ -164,13 +157,6 @@ public sealed partial class SnowIsland : IslandDesign
             side.At(0.11f, 0.34f, 0).Turn(z: -145).Cone(0.06f, 0.26f, 4);
             side.At(0.07f, 0, -0.09f).Paint(Orange).Box(0.08f, 0.03f, 0.14f);
         }
-    }
-
-    private static void SnowyPine(MeshBuilder m)
-    {
-        m.Pine(Spruce);
-        for (int tier = 0; tier < 3; tier++)
-            m.At(0, 0.52f + 0.36f * tier, 0).Turn(y: 25 * tier).Flat().Paint(Snow).Cone(0.37f - 0.09f * tier, 0.42f, 7);
     }
 
     private static void Crystals(MeshBuilder m)

@@ -61,12 +61,6 @@ public static class Framing
     {
         m.Paint(brick).Box(0.26f, height, 0.26f);
         m.At(0, height, 0).Paint(brick.Lighter(0.5f)).Box(0.34f, 0.08f, 0.34f);
-        for (int puff = 0; puff < 3; puff++)
-        {
-            m.At(0.03f * puff * puff, height + 0.14f + 0.18f * puff, 0)
-                .Paint(Color.Hex(0xFBF8FF))
-                .Smooth()
-                .Sphere(0.08f + 0.035f * puff, 8);
-        }
+        m.At(0, height + 0.08f, 0).Scale(0.7f).Paint(Color.Hex(0xFBF8FF)).Puffs();
     }
 }
