@@ -24,8 +24,8 @@ public sealed class EventCatalog
             Levels = Course(Scenery.Christmas, bauble, Star, Flower),
             Islands =
             [
-                Entry(IslandDesigns.Candy, 10, 30, Tickets(5)),
-                Entry(IslandDesigns.Bridge, 25, 60, Wear(skins.Star)),
+                Entry(IslandDesigns.NorthPole, 10, 30, Tickets(5)),
+                Entry(IslandDesigns.WinterMarket, 25, 60, Wear(skins.Star)),
             ],
         };
 
@@ -37,8 +37,8 @@ public sealed class EventCatalog
             Levels = Course(Scenery.Halloween, pumpkin, Flower, Square),
             Islands =
             [
-                Entry(IslandDesigns.Dino, 10, 30, Coins(400)),
-                Entry(IslandDesigns.Dessert, 25, 60, Wear(skins.Imp)),
+                Entry(IslandDesigns.PumpkinPatch, 10, 30, Coins(400)),
+                Entry(IslandDesigns.HauntedManor, 25, 60, Wear(skins.Imp)),
             ],
         };
         Settings = new EventSettings { ActiveEvent = christmas, Events = [christmas, halloween] };

@@ -24,6 +24,8 @@ public sealed class IslandCatalog(SkinCatalog skins)
         Entry(IslandDesigns.Japan, 220, 400, Wear(skins.Spinner)),
         Entry(IslandDesigns.Skyscraper, 240, 420, Coins(800)),
         Entry(IslandDesigns.Snow, 260, 440, Wear(skins.Frost)),
+        Entry(IslandDesigns.Space, 280, 470, Wear(skins.Planet)),
+        Entry(IslandDesigns.Texas, 300, 500, Coins(1_500)),
     ];
 
     /// <summary>An island whose buildings rise evenly in cost, from the first to the last.</summary>

@@ -70,13 +70,7 @@ public sealed partial class NorthPoleIsland : IslandDesign
         foreach (var spot in top.Spots((-3.75f, 1.75f, 0.9f), (0.6f, 3.8f, 1.4f), (-1.3f, 4, 0.7f)))
             spot.FrostedFir();
         foreach (var spot in top.Spots((1.8f, 3.9f, 1), (-3, 0.9f, 0.7f)))
-        {
-            foreach (var (i, shard) in spot.Flat().Paint(Cobalt.Lighter(0.3f), Frost).Around(3).Index())
-                shard
-                    .At(0, -0.05f, 0.1f)
-                    .Turn(x: 18)
-                    .Lathe(Outlines.Of((0.12f, 0), (0.17f, 0.4f + 0.2f * i), (0, 0.6f + 0.2f * i)), 5);
-        }
+            spot.Paint(Cobalt.Lighter(0.3f), Frost).Shards();
     }
 
     private static void Railway(MeshBuilder m)

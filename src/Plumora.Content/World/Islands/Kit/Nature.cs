@@ -96,4 +96,14 @@ public static class Nature
             .Jitter(0.06f, seed)
             .PaintFaces(Land.Facets(color, 0.2f))
             .Sphere(0.36f, 6);
+
+    /// <summary>Three crystals, up to 1 tall, in the builder's paint.</summary>
+    public static void Shards(this MeshBuilder m)
+    {
+        foreach (var (i, shard) in m.Flat().Around(3).Index())
+            shard
+                .At(0, -0.05f, 0.1f)
+                .Turn(x: 18)
+                .Lathe(Outlines.Of((0.12f, 0), (0.17f, 0.4f + 0.2f * i), (0, 0.6f + 0.2f * i)), 5);
+    }
 }
