@@ -24,7 +24,7 @@ public sealed class IslandCatalog(SkinCatalog skins)
         Entry(IslandDesigns.Japan, 220, 400, Wear(skins.Spinner)),
         Entry(IslandDesigns.Skyscraper, 240, 420, Coins(800)),
         Entry(IslandDesigns.Snow, 260, 440, Wear(skins.Frost)),
-        Entry(IslandDesigns.Space, 280, 470, Wear(skins.Planet)),
+        Entry(IslandDesigns.Space, 280, 470, Wear(skins.Bolt)),
         Entry(IslandDesigns.Texas, 300, 500, Coins(1_500)),
     ];
 
