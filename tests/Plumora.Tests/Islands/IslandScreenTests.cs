@@ -1,4 +1,7 @@
+using Plumora.Content.Catalog;
 using Plumora.Features.Island;
+using Plumora.Features.Tier;
+using Plumora.Platform;
 
 namespace Plumora.Tests.Islands;
 
@@ -126,7 +129,7 @@ public sealed class IslandScreenTests
     public void TheCatalogueKeepsThePace()
     {
         const int PiecesInAMinute = 510;
-        var catalog = new Content.Catalog.GameCatalog();
+        var catalog = new GameCatalog();
         var islands = catalog.Islands.Islands;
         var buildings = islands.SelectMany(island => island.Prefab.Prototype.Buildings).ToList();
         var earned = catalog.Levels.Campaign.FirstLevels.ConvertAll(level =>
@@ -136,5 +139,24 @@ public sealed class IslandScreenTests
         Assert.InRange(buildings[0].Target, 1, earned[0]);
         Assert.InRange(islands[0].Cost(), earned[..4].Sum() + 1, earned[..5].Sum());
         Assert.All(buildings, building => Assert.InRange(building.Target, 1, PiecesInAMinute));
+        Assert.InRange(catalog.Tiers.Settings.Tiers[^1].MinPoint, 1, buildings.Count * TierManager.StarsPerBuilding);
+    }
+
+    [Fact]
+    public void EveryAchievementIsEarnedByOneTierOrMainIslandAndNoneByAnEvent()
+    {
+        var catalog = new GameCatalog();
+        var keys = catalog
+            .Tiers.Settings.Tiers.Select(tier => tier.Key)
+            .Concat(catalog.Islands.Islands.Select(island => island.Key));
+
+        Assert.Equal(
+            Enum.GetValues<AchievementName>().Cast<AchievementName?>(),
+            keys.Select(Achievements.Match).Order()
+        );
+        Assert.All(
+            catalog.Events.Settings.Events.SelectMany(season => season.Islands),
+            island => Assert.Null(Achievements.Match(island.Key))
+        );
     }
 }

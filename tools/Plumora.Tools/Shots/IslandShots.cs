@@ -110,7 +110,7 @@ internal sealed class IslandShots : IShotList
         yield return InEvent($"{name}-level", fresh, game => game.Click("Map/Play"));
         var done = fresh with { Records = [new EventData { Events = [progress] }] };
         foreach (var (index, island) in info.Islands.Index())
-            yield return InEvent($"{name}-{NameOf(island)}", done, game => game.VisitIsland(index));
+            yield return InEvent(NameOf(island), done, game => game.VisitIsland(index));
     }
 
     private static Shot InEvent(string name, GameOptions options, Action<GameHarness> script) =>
@@ -132,7 +132,11 @@ internal sealed class IslandShots : IShotList
         return
         [
             FromMap("islands-map", Player(1), _ => { }),
-            FromMap("islands-map-end", Player(4), game => game.Wheel(Screen.Center, -100)),
+            FromMap(
+                "islands-map-end",
+                Player(catalog.Islands.Islands.Count - 2),
+                game => game.Wheel(Screen.Center, -100)
+            ),
             Page("islands-page"),
             Page("islands-page-locked", "Pages/Next"),
             Page("islands-page-reward", "Pages/Previous", "Pages/Previous"),

@@ -28,7 +28,7 @@ public sealed class TierLadderScreen
                         {
                             Key = "Tier_Hint",
                             Wrap = true,
-                            Place = Place.TopStrip(0, 100),
+                            Place = Place.Sized(720, 100),
                         },
                         Marker().As(out var marker),
                     ],
