@@ -13,6 +13,10 @@ public sealed record LaunchOptions
           --seed N        start the random generator from the whole number N
           --version       print the version
           --help          print this text
+
+        Environment:
+          PLUMORA_PRIVACY_URL, PLUMORA_DISCORD_URL
+                          the web addresses behind the two links in the settings
         """;
 
     /// <summary>Null for the platform's per-user data folder.</summary>
