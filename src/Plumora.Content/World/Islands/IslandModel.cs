@@ -19,6 +19,9 @@ public sealed class IslandModel
         Gloss = Finished.Gloss,
         Rim = Finished.Rim,
         RevealProperty = Building.ProgressProperty,
+
+        // A white ghost would be lost on snow.
+        GhostColor = Color.Hex(0xB9CCFF).WithAlpha(0.62f),
     };
 
     private readonly IslandDesign design;
