@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Plumora.Features.Tier;
 
 /// <summary>The online leaderboard: a podium, the rows below it, and the player's own. Its object must stay active.</summary>
@@ -7,8 +5,6 @@ public sealed class TierLeaderboardUI : Component
 {
     private const float PushInterval = 60;
     private const string Unranked = "99+";
-
-    private static readonly JsonSerializerOptions Pretty = new() { WriteIndented = true, IndentSize = 4 };
 
     private readonly Firebase.Event firebaseEvent = new();
     private double LastPushTime = -3000;
@@ -110,7 +106,7 @@ public sealed class TierLeaderboardUI : Component
         }
 
         if (position >= Top3Slots.Count)
-            Log.Info("FOUND PLAYER : " + JsonSerializer.Serialize(rows[position], Pretty));
+            Log.Info("FOUND PLAYER : " + rows[position].ToJson());
         else if (position < 0)
             AddRow(PlayerSlotPrefab, Unranked, TierManager.SettingsData.UserName ?? "", TierManager.Data.StarCount);
 
