@@ -47,6 +47,9 @@ public sealed class GameHarness : IDisposable
 
     public IPreferenceStore Store => run.Store;
 
+    /// <summary>Raised after every frame, in this run and those that follow.</summary>
+    public Signal Stepped { get; } = new();
+
     /// <summary>The local date and time. It moves on with the frames, and may be set either way.</summary>
     public DateTime Now
     {
@@ -83,6 +86,7 @@ public sealed class GameHarness : IDisposable
             Services.BeginFrame();
             Runtime.Step(FrameTime, display);
             Log.ThrowUnhandled();
+            Stepped.Raise();
         }
     }
 

@@ -19,6 +19,12 @@ internal sealed class Arguments(IEnumerable<string> words)
         return value;
     }
 
+    /// <summary>As <see cref="TakeOption"/>, for a whole number from 1 up.</summary>
+    public int? TakeCount(string name) =>
+        TakeOption(name) is not { } text ? null
+        : int.TryParse(text, out int count) && count > 0 ? count
+        : throw new UsageException($"{name} needs a whole number from 1 up, not '{text}'.");
+
     /// <summary>The words that are no options.</summary>
     public List<string> TakeRest() =>
         left.Find(word => word.StartsWith('-')) is { } unknown

@@ -21,6 +21,9 @@ public sealed class FakeServices
             RemoteConfig.Activation,
         ];
 
+    /// <summary>Every operation that answers later, of all the services.</summary>
+    public IReadOnlyList<FakeOperation> Operations => operations;
+
     public FakeAnalytics Analytics { get; } = [];
 
     public FakeAdvertising Advertising { get; } = new();

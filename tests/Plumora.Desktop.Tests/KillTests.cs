@@ -1,0 +1,153 @@
+using Plumora.Content.Catalog;
+using Plumora.Content.Theme;
+using Plumora.Shop;
+
+namespace Plumora.Desktop.Tests;
+
+/// <summary>SIGKILL in the middle of things. PLUMORA_KILLS sets how many times.</summary>
+public sealed class KillTests : IDisposable
+{
+    private const ulong Fortune = 1_000_000;
+
+    private static readonly int Kills = int.Parse(Environment.GetEnvironmentVariable("PLUMORA_KILLS") ?? "3");
+
+    private readonly TempFolder folder = new();
+    private readonly GameCatalog catalog = new();
+    private readonly Random random = new(1);
+
+    private string DataDirectory => folder.PathOf("data");
+
+    private string SaveFile => folder.PathOf("data/save.db");
+
+    public void Dispose() => folder.Dispose();
+
+    [WindowFact]
+    public void TheSaveAlwaysOpensAndNoPurchaseIsHalfDone()
+    {
+        var places = Rehearse();
+        using var display = new VirtualDisplay();
+        for (int kill = 0; kill < Kills; kill++)
+        {
+            // The log and the events are those of this run, and each run has all the skins left to buy.
+            File.Delete(Path.Combine(DataDirectory, "analytics.jsonl"));
+            using (var save = Sql.Open(SaveFile))
+                save.Run("DELETE FROM prefs WHERE key = 'Skins'");
+            var before = Sql.ReadPrefs(SaveFile);
+
+            using var game = GameProcess.Open(display, DataDirectory);
+            if (kill % 3 == 1)
+                KillInPlay(game, places, before);
+            else
+                KillInTheShop(game, places, before);
+
+            using (var save = Sql.Open(SaveFile))
+                Assert.Equal("ok", save.Run("PRAGMA integrity_check"));
+            Assert.DoesNotContain(game.LogLines, line => line.Contains(" ERROR "));
+        }
+
+        using var last = GameHarness.Start(new() { SaveFile = SaveFile });
+        Assert.Empty(last.Log.Errors);
+    }
+
+    private static T Read<T>(Dictionary<string, string> save)
+        where T : BaseData, new()
+    {
+        var record = new T();
+        StoredJson.Overwrite(record, save.GetValueOrDefault(record.Key, ""));
+        return record;
+    }
+
+    private void KillInPlay(GameProcess game, Places places, Dictionary<string, string> before)
+    {
+        game.Repeat(() => game.Click(places.Play), () => game.Events.Contains("game_start"));
+        game.Repeat(Smash, () => Read<StackPieceData>(game.Saved).Amount > Read<StackPieceData>(before).Amount || Read<CoinData>(game.Saved).Amount > Read<CoinData>(before).Amount);
+        Smash();
+        game.Kill();
+        game.PointerUp();
+
+        Assert.True(Read<CoinData>(game.Saved).Amount >= Read<CoinData>(before).Amount);
+        Assert.True(Read<LevelData>(game.Saved).Level >= Read<LevelData>(before).Level);
+        Assert.Equal(before["Diamond"], game.Saved["Diamond"]);
+
+        void Smash()
+        {
+            game.PointerUp();
+            game.PointerDown(places.Thumb);
+            Thread.Sleep(random.Next(500));
+        }
+    }
+
+    private void KillInTheShop(GameProcess game, Places places, Dictionary<string, string> before)
+    {
+        game.Repeat(() => game.Click(places.SkinsTab), () => game.Events.Contains("skin_shop_opened"));
+
+        // A click that comes too early is lost, so going round and round buys at any speed.
+        int next = 0;
+        int wanted = random.Next(1, 3);
+        game.Repeat(ClickOn, () => Bought(game.Saved).Count >= wanted);
+
+        // The kill comes within a frame or two of a click that confirms a purchase.
+        do ClickOn();
+        while (!places.Purchases[(next - 1) % places.Purchases.Count].Confirms);
+        Thread.Sleep(random.Next(40));
+        game.Kill();
+
+        var after = game.Saved;
+        Assert.Equal(
+            (Cost(CurrencyType.Coin), Cost(CurrencyType.Diamond)),
+            (Spent<CoinData>(), Spent<DiamondData>())
+        );
+
+        void ClickOn()
+        {
+            Thread.Sleep(300);
+            game.Click(places.Purchases[next++ % places.Purchases.Count].Point);
+        }
+
+        long Cost(CurrencyType currency) =>
+            Bought(after).Where(skin => skin.CurrencyType == currency).Sum(skin => skin.Price);
+
+        long Spent<T>()
+            where T : WalletData, new() => (long)Read<T>(before).Amount - (long)Read<T>(after).Amount;
+    }
+
+    private List<BallSkin> Bought(Dictionary<string, string> save) =>
+        [.. catalog.Skins.References.Skins.Where(skin => skin.Key != Skin.DefaultKey).Where(Read<SkinData>(save).Owns)];
+
+    /// <summary>Makes the save, and finds out where to click. The free bundles are gone, so every skin has been paid for.</summary>
+    private Places Rehearse()
+    {
+        Directory.CreateDirectory(DataDirectory);
+        var taken = catalog.Shop.Settings.SpecialBundles.Select(bundle => bundle.Key);
+        using var game = GameHarness.Start(
+            new()
+            {
+                SaveFile = SaveFile,
+                Records =
+                [
+                    new CoinData { Amount = Fortune },
+                    new DiamondData { Amount = Fortune },
+                    new ShopData { PurchasedSpecialBundles = [.. taken] },
+                ],
+            }
+        );
+        game.StepSeconds(1);
+        var (play, tab) = (Find("Menu/Play"), Find("Navbar/Skins tab"));
+        game.OpenPage(Pages.Skins);
+
+        List<(Vector2, bool)> purchases = [];
+        var onShow = catalog.Skins.References.Skins.Skip(1).Take(4);
+        foreach (var skin in onShow)
+        foreach (string path in (string[])[$"{skin.Key}/Action", "Preview/Action", "Purchase/Confirm", "Preview/Close"])
+        {
+            game.StepSeconds(1);
+            game.Click($"Skin shop/{path}");
+            purchases.Add((Pointer.Position, path == "Purchase/Confirm"));
+        }
+        return new Places(play, tab, new Vector2(Metrics.Margin, Screen.Center.Y), purchases);
+
+        Vector2 Find(string path) => game.Reach(game.Objects(path).Single());
+    }
+
+    private sealed record Places(Vector2 Play, Vector2 SkinsTab, Vector2 Thumb, List<(Vector2 Point, bool Confirms)> Purchases);
+}

@@ -1,0 +1,49 @@
+using Plumora.Features.DailyLogin;
+using Plumora.Features.Mission;
+
+namespace Plumora.Testing.Soak;
+
+/// <summary>Ends a game and starts it again, and checks that the player has all that they had.</summary>
+internal static class Restarts
+{
+    public static List<BaseData> Records => GameData.Main?.Datas ?? [];
+
+    /// <summary>The game must have been started to stop at the splash. It is left in the main scene.</summary>
+    public static void Check(GameHarness game, bool kill, Action whileClosed)
+    {
+        bool losesStage = kill && Instance.Get<StackManager>().Ready;
+        var kept = Records.FindAll(record => !MayLag(record, losesStage));
+        if (kill)
+            game.Kill();
+        else
+            game.Quit();
+        var before = kept.ToDictionary(record => record.Key, StoredJson.Write);
+
+        whileClosed();
+        game.Restart();
+        Compare(Records);
+
+        // The main scene draws a new day's missions, and takes the name from the sign-in.
+        game.StepToLobby();
+        Compare(Records.Where(record => record is not (MissionData or SettingsData)));
+
+        void Compare(IEnumerable<BaseData> records)
+        {
+            foreach (var record in records)
+            {
+                string after = StoredJson.Write(record);
+                if (before.TryGetValue(record.Key, out string? text) && text != after)
+                    throw new HarnessException($"'{record.Key}' differs after a restart: {text} became {after}.");
+            }
+        }
+    }
+
+    /// <summary>
+    /// A kill costs the pieces and the mission progress of the stage in hand. A calendar day is saved when it is
+    /// claimed; until then it is unlocked afresh from the date.
+    /// </summary>
+    private static bool MayLag(BaseData record, bool losesStage) =>
+        record is DailyLoginData calendar
+            ? calendar.UnlockedRewards > calendar.ClaimedRewards
+            : losesStage && record is StackPieceData or MissionData;
+}
