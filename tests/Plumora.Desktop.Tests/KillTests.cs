@@ -60,7 +60,12 @@ public sealed class KillTests : IDisposable
     private void KillInPlay(GameProcess game, Places places, Dictionary<string, string> before)
     {
         game.Repeat(() => game.Click(places.Play), () => game.Events.Contains("game_start"));
-        game.Repeat(Smash, () => Read<StackPieceData>(game.Saved).Amount > Read<StackPieceData>(before).Amount || Read<CoinData>(game.Saved).Amount > Read<CoinData>(before).Amount);
+        game.Repeat(
+            Smash,
+            () =>
+                Read<StackPieceData>(game.Saved).Amount > Read<StackPieceData>(before).Amount
+                || Read<CoinData>(game.Saved).Amount > Read<CoinData>(before).Amount
+        );
         Smash();
         game.Kill();
         game.PointerUp();
@@ -93,10 +98,7 @@ public sealed class KillTests : IDisposable
         game.Kill();
 
         var after = game.Saved;
-        Assert.Equal(
-            (Cost(CurrencyType.Coin), Cost(CurrencyType.Diamond)),
-            (Spent<CoinData>(), Spent<DiamondData>())
-        );
+        Assert.Equal((Cost(CurrencyType.Coin), Cost(CurrencyType.Diamond)), (Spent<CoinData>(), Spent<DiamondData>()));
 
         void ClickOn()
         {
@@ -149,5 +151,10 @@ public sealed class KillTests : IDisposable
         Vector2 Find(string path) => game.Reach(game.Objects(path).Single());
     }
 
-    private sealed record Places(Vector2 Play, Vector2 SkinsTab, Vector2 Thumb, List<(Vector2 Point, bool Confirms)> Purchases);
+    private sealed record Places(
+        Vector2 Play,
+        Vector2 SkinsTab,
+        Vector2 Thumb,
+        List<(Vector2 Point, bool Confirms)> Purchases
+    );
 }

@@ -46,11 +46,11 @@ internal sealed class SoakCommand : ICommand
         {
             List<SoakResult> results = [];
             using var worker = new SoakWorker([Name, WorkerFlag, "--frames", $"{frames}"]);
-                while (waiting.TryDequeue(out int seed))
-                {
-                    results.Add(worker.Play(seed, frames));
-                    Report(results[^1]);
-                }
+            while (waiting.TryDequeue(out int seed))
+            {
+                results.Add(worker.Play(seed, frames));
+                Report(results[^1]);
+            }
             return results;
         }
     }

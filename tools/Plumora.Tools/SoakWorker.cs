@@ -14,13 +14,14 @@ internal sealed class SoakWorker(string[] arguments) : IDisposable
 
     public SoakResult Play(int seed, int frames)
     {
-        process ??= Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(SoakWorker).Assembly.Location, .. arguments])
-            {
-                RedirectStandardInput = true,
-                RedirectStandardOutput = true,
-            }
-        ) ?? throw new InvalidOperationException("The worker did not start.");
+        process ??=
+            Process.Start(
+                new ProcessStartInfo("dotnet", [typeof(SoakWorker).Assembly.Location, .. arguments])
+                {
+                    RedirectStandardInput = true,
+                    RedirectStandardOutput = true,
+                }
+            ) ?? throw new InvalidOperationException("The worker did not start.");
 
         process.StandardInput.WriteLine(seed);
         var answer = process.StandardOutput.ReadLineAsync();

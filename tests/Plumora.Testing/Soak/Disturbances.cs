@@ -10,7 +10,17 @@ internal sealed class Disturbances(Random random, Action<string> note)
     private const int LongestJumpInMinutes = 400 * 24 * 60;
 
     /// <summary>Between them: other calendars, digits, minus signs, separators, date orders and a dotless i.</summary>
-    private static readonly string[] Cultures = ["en-US", "de-DE", "tr-TR", "ar-SA", "fa-IR", "th-TH", "sv-SE", "ja-JP"];
+    private static readonly string[] Cultures =
+    [
+        "en-US",
+        "de-DE",
+        "tr-TR",
+        "ar-SA",
+        "fa-IR",
+        "th-TH",
+        "sv-SE",
+        "ja-JP",
+    ];
 
     /// <summary>Sets the services up for a run. The remote configuration mostly waits for a later disturbance.</summary>
     public void Arrange(GameHarness game)
@@ -30,7 +40,15 @@ internal sealed class Disturbances(Random random, Action<string> note)
     }
 
     public void Disturb(GameHarness game) =>
-        random.Pick(PassTime, ChangeCulture, ChangeAds, ChangeService, ChangeNetwork, DeliverConfiguration, FinishMissions)(game);
+        random.Pick(
+            PassTime,
+            ChangeCulture,
+            ChangeAds,
+            ChangeService,
+            ChangeNetwork,
+            DeliverConfiguration,
+            FinishMissions
+        )(game);
 
     public void PassTime(GameHarness game)
     {
@@ -78,6 +96,8 @@ internal sealed class Disturbances(Random random, Action<string> note)
     {
         var missions = MissionManager.Main;
         note("finish a set of missions");
-        game.Complete(random.Pick<List<MissionProgress>>(missions.CurrentDailyMissions, missions.CurrentWeeklyMissions));
+        game.Complete(
+            random.Pick<List<MissionProgress>>(missions.CurrentDailyMissions, missions.CurrentWeeklyMissions)
+        );
     }
 }

@@ -26,21 +26,37 @@ internal static class RemoteDocuments
             {
               "Boost": { "Duration": {{N(1, 9)}}, "StackCount": {{N(1, 40)}}, "DecreaseDuration": {{N(1, 9)}} },
               "ChestRewards": [{{List(1, 9, _ => N(0, 500))}}],
-              "Collectibles": { "CoinSpawnPercentage": 0.{{N(0, 9)}}, "KeySpawnPercentage": {{N(0, 1)}}.5, "LetterSpawnPercentage": {{N(0, 1)}}.5 },
+              "Collectibles": { "CoinSpawnPercentage": 0.{{N(0, 9)}}, "KeySpawnPercentage": {{N(
+                0,
+                1
+            )}}.5, "LetterSpawnPercentage": {{N(0, 1)}}.5 },
               "DailyLoginRewards": [{{List(1, 7, _ => Reward())}}],
               "Formations": { "Easy_1": {{Formation()}}, "Easy_2": {{Formation()}}, "Hard_1": {{Formation()}}, "Hard_2": {{Formation()}} },
               "EndGameLeaderboard": {
-                "MaxLeaderboardShowed": {{N(8, 20)}}, {{Span("RandomPlayerPosition", 1, 6)}}, {{Span("RandomPositionOffset", 1, 4)}},
+                "MaxLeaderboardShowed": {{N(8, 20)}}, {{Span("RandomPlayerPosition", 1, 6)}}, {{Span(
+                "RandomPositionOffset",
+                1,
+                4
+            )}},
                 "Names": [{{List(25, 40, i => $"\"Rival {i}\"")}}]
               },
               "Event": {
                 "CurrentEvent": "{{random.Pick("Christmas", "Halloween", "Halloween", "")}}",
-                "Events": { "Halloween": { "Collectible": { "MaxSpawned": {{N(0, 60)}}, "SpawnPercentage": {{N(0, 3)}} } } }
+                "Events": { "Halloween": { "Collectible": { "MaxSpawned": {{N(0, 60)}}, "SpawnPercentage": {{N(
+                0,
+                3
+            )}} } } }
               },
               "GiftboxRewards": [{{List(1, 9, _ => Reward())}}],
               "Letters": { "Words": ["{{random.Pick("BALL", "PLUM", "RING", "STAR")}}"] },
-              "Shop": { "Coin": {{Packs("Coin", 6)}}, "Ticket": {{Packs("Ticket", 3)}}, "StackPiece": {{Packs("StackPiece", 3)}} },
-              "SpinningWheelRewards": { "FreeRewardRate": {{N(0, 3)}}, "SpinTicketCount": {{N(0, 5)}}, "Rewards": [{{List(8, 8, _ => Reward())}}] },
+              "Shop": { "Coin": {{Packs("Coin", 6)}}, "Ticket": {{Packs("Ticket", 3)}}, "StackPiece": {{Packs(
+                "StackPiece",
+                3
+            )}} },
+              "SpinningWheelRewards": { "FreeRewardRate": {{N(0, 3)}}, "SpinTicketCount": {{N(
+                0,
+                5
+            )}}, "Rewards": [{{List(8, 8, _ => Reward())}}] },
               "Stack": {
                 "MaxRenderedStack": {{N(5, 60)}}, "AngleShift": {{N(0, 12)}}, "RotationSpeed": {{N(0, 1)}}.7,
                 "Sound": { "PitchCooldown": 1, "StackCountToFullPitch": {{N(1, 60)}}, {{Span("StackPitch", 1, 2)}} }
@@ -73,11 +89,11 @@ internal static class RemoteDocuments
 
         string Formation() =>
             $$"""
-            {
-              {{Span("OrganizedFormationLength", 2, 20)}}, {{Span("OrganizedObstacleCount", 1, 3)}},
-              {{Span("DisorganizedFormationLength", 2, 9)}}, {{Span("DisorganizedNormalCount", 2, 4)}},
-              {{Span("StrippedFormationLength", 2, 9)}}, {{Span("StrippedNormalCount", 1, 3)}}
-            }
-            """;
+                {
+                  {{Span("OrganizedFormationLength", 2, 20)}}, {{Span("OrganizedObstacleCount", 1, 3)}},
+                  {{Span("DisorganizedFormationLength", 2, 9)}}, {{Span("DisorganizedNormalCount", 2, 4)}},
+                  {{Span("StrippedFormationLength", 2, 9)}}, {{Span("StrippedNormalCount", 1, 3)}}
+                }
+                """;
     }
 }

@@ -24,7 +24,12 @@ public sealed class SoakRun
 
     /// <summary>A seed always plays the same moves, each of which <paramref name="trace"/> is told beforehand.</summary>
     /// <param name="meddle">Given each run of the game as it reaches the lobby.</param>
-    public static SoakResult Play(int seed, int frames, Action<string>? trace = null, Action<GameHarness>? meddle = null)
+    public static SoakResult Play(
+        int seed,
+        int frames,
+        Action<string>? trace = null,
+        Action<GameHarness>? meddle = null
+    )
     {
         var run = new SoakRun(seed, trace);
         string? failure = null;

@@ -32,7 +32,13 @@ internal static class StartingSaves
             new TicketData { Amount = balance() },
             new StackPieceData { Amount = balance() },
             new LevelData { Level = random.UpTo(200) },
-            new TierData { StarCount = Math.Max(0, random.Pick(catalog.Tiers.Settings.Tiers).MinPoint - TierManager.StarsPerBuilding) },
+            new TierData
+            {
+                StarCount = Math.Max(
+                    0,
+                    random.Pick(catalog.Tiers.Settings.Tiers).MinPoint - TierManager.StarsPerBuilding
+                ),
+            },
             new CollectiblesData
             {
                 KeyCount = random.Next(CollectiblesData.KeysForChests + 1),

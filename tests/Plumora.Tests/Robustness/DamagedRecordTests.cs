@@ -109,9 +109,18 @@ public sealed class DamagedRecordTests
                     new StackPieceData { Amount = 250 },
                     new LevelData { Level = 7 },
                     new TierData { StarCount = 6000 },
-                    new DailyLoginData { UnlockedRewards = 3, ClaimedRewards = 2, LastClaimDate = lastNight },
+                    new DailyLoginData
+                    {
+                        UnlockedRewards = 3,
+                        ClaimedRewards = 2,
+                        LastClaimDate = lastNight,
+                    },
                     new SpinningWheelData { LastFreeSpin = lastNight },
-                    new ShopData { PurchasedBundles = ["Bundle_Starter"], PurchasedSpecialBundles = ["SpecialBundle_Galaxy"] },
+                    new ShopData
+                    {
+                        PurchasedBundles = ["Bundle_Starter"],
+                        PurchasedSpecialBundles = ["SpecialBundle_Galaxy"],
+                    },
                     IslandMoves.Built(finished: 1, pieces: 30),
                 ],
             }
