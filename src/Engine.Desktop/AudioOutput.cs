@@ -25,6 +25,7 @@ internal sealed unsafe class AudioOutput : IDisposable
             freq = AudioClip.SampleRate,
         };
 
+        AlsaMessages.Silence();
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BlockSamples}");
         initialised = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         if (initialised)

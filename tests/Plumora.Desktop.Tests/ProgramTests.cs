@@ -32,6 +32,18 @@ public sealed class ProgramTests : IDisposable
     }
 
     [WindowFact]
+    public void WithoutASoundCardTheGameRunsAndOnlyItsLogSaysSo()
+    {
+        using var display = new VirtualDisplay { HasSound = false };
+        using var game = GameProcess.Open(display, DataDirectory);
+
+        game.WaitUntil(() => game.LogLines.Any(line => line.Contains("WARN No audio device")));
+        game.CloseWindow();
+
+        Assert.Equal(new GameProcess.Exit(0, "", ""), game.WaitForExit());
+    }
+
+    [WindowFact]
     public void ASecondCopyIsTurnedAwayUntilTheFirstIsKilled()
     {
         using var display = new VirtualDisplay();

@@ -31,7 +31,8 @@ public sealed class GameProcess : IDisposable
                     ["WAYLAND_DISPLAY"] = null,
                     ["XDG_RUNTIME_DIR"] = null,
                     ["SDL_VIDEO_DRIVER"] = null,
-                    ["SDL_AUDIO_DRIVER"] = "dummy",
+                    ["SDL_AUDIO_DRIVER"] = display is { HasSound: false } ? "alsa" : "dummy",
+                    ["ALSA_CONFIG_PATH"] = "/dev/null",
                 },
             }
         );

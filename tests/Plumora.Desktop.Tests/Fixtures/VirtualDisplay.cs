@@ -19,6 +19,9 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
+    /// <summary>False sends a game on it to a real sound driver that knows of no card.</summary>
+    public bool HasSound { get; init; } = true;
+
     /// <summary>Runs xdotool on this display and gives what it printed.</summary>
     public string Xdotool(string arguments)
     {
