@@ -51,11 +51,12 @@ internal sealed class StepPlayback(HighlightUI overlay, HighlightSequenceItem st
     {
         StopListening();
         RunSafely(highlight.InitFunctions);
-        if (highlight.HasNothingToShow)
-            yield break;
-
         while (highlight.LiveTarget is { ActiveInHierarchy: false })
             yield return Wait.NextFrame;
+
+        // Asked after the wait: a target destroyed meanwhile would leave a click step with nothing to click.
+        if (highlight.HasNothingToShow)
+            yield break;
 
         RunSafely(highlight.OnStarted);
         if (Breaked)

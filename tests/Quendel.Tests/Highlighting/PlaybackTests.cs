@@ -183,4 +183,16 @@ public sealed class PlaybackTests : OverlayTest
         Assert.Equal(2, TakeUnhandled().Count);
         Assert.False(Overlay.Menu.Active);
     }
+
+    [Fact]
+    public void AStepIsSkippedWhenItsTargetIsDestroyedBeforeItEverShows()
+    {
+        Target.Object.Active = false;
+        Highlighter.Show().Then(Target).OnStarted(Note("started")).OnCompleted(Note("done")).Start();
+
+        Target.Object.Destroy();
+        Step(2);
+
+        Assert.Equal(["done"], Heard);
+    }
 }
