@@ -127,7 +127,7 @@ internal sealed class DrawList
         new()
         {
             Texture = effect.Sprite,
-            Blending = effect.Blending,
+            Blending = Blending.Alpha,
             Unlit = true,
             DoubleSided = true,
         };

@@ -6,7 +6,7 @@ internal readonly record struct Lens(Matrix4x4 View, Matrix4x4 Projection, float
     public static Lens Of(Camera camera)
     {
         var half = camera.HalfHeight * new Vector2(Screen.Width / Screen.Height, 1);
-        return Framing(camera.ViewMatrix, new Area(-half, half), camera.Near, camera.Far);
+        return Framing(camera.ViewMatrix, new Area(-half, half), camera.Near, Camera.Far);
     }
 
     /// <summary>A lens that sees <paramref name="window"/>, a rectangle one unit in front of it.</summary>

@@ -4,7 +4,7 @@ namespace Engine.Desktop.Rendering;
 
 /// <summary>
 /// The multisampled picture that a lens draws into before it is laid over the views beneath. Only the part that is
-/// drawn on is cleared and resolved, and the interface, which smooths its own edges, never pays for the samples.
+/// drawn on is resolved, and the interface, which smooths its own edges, never pays for the samples.
 /// </summary>
 internal sealed class SmoothLayer
 {

@@ -47,9 +47,7 @@ internal sealed unsafe class SurfaceProgram(GL gl, SurfaceFeatures features)
         gl.Uniform4(Find("tint"), Channels(opaque ? call.Color.WithAlpha(1) : call.Color));
         gl.Uniform4(Find("glow"), Channels(material.GlowColor.WithAlpha(call.Glow * FullGlow)));
         gl.Uniform2(Find("glossAndRim"), material.Gloss, material.Rim);
-
-        // Under premultiplied blending, a colour with no alpha is simply added.
-        gl.Uniform2(Find("coverage"), opaque || material.Blending == Blending.Additive ? 0f : 1, opaque ? 1f : 0);
+        gl.Uniform1(Find("leastAlpha"), opaque ? 1f : 0);
 
         // A ghost keeps a hint of its colours, enough to tell its parts apart.
         gl.Uniform1(Find("vertexColorShare"), call.Cut is { KeepsAbove: true } ? 0.2f : 1);

@@ -70,11 +70,4 @@ public static class Tweens
         foreach (var tween in root.FindAll<TweenAnimation>())
             tween.Restart();
     }
-
-    /// <summary>Pauses those on the object itself.</summary>
-    public static void PauseTweens(this SceneObject node)
-    {
-        foreach (var component in node.ComponentList)
-            (component as TweenAnimation)?.Pause();
-    }
 }

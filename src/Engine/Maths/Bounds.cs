@@ -10,8 +10,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
-    public Bounds Including(Bounds other) => Including(other.Min).Including(other.Max);
-
     /// <summary>The box around this one once it is transformed.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

@@ -6,9 +6,6 @@ public readonly record struct Edges(float Left, float Bottom, float Right, float
     public Edges(float all)
         : this(all, all, all, all) { }
 
-    public Edges(float horizontal, float vertical)
-        : this(horizontal, vertical, horizontal, vertical) { }
-
     /// <summary>The width and the height that the edges take up together.</summary>
     public Vector2 Total => new(Left + Right, Bottom + Top);
 }

@@ -1,7 +1,4 @@
 namespace Engine;
 
 /// <summary>A half-line; <paramref name="Direction"/> has unit length.</summary>
-public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
-{
-    public Vector3 At(float distance) => Origin + Direction * distance;
-}
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction);

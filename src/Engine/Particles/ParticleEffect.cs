@@ -3,18 +3,14 @@ namespace Engine.Particles;
 /// <summary>What an emitter throws out and how it moves. Times are in seconds, angles in degrees.</summary>
 public sealed record ParticleEffect
 {
-    /// <summary>Null draws plain squares.</summary>
+    /// <summary>Null draws plain squares in the world, and nothing on a canvas.</summary>
     public Sprite? Sprite { get; init; }
-
-    public Blending Blending { get; init; } = Blending.Alpha;
 
     /// <summary>The particles thrown at once when it is played.</summary>
     public int Burst { get; init; }
 
-    /// <summary>Particles a second, for as long as <see cref="Duration"/>.</summary>
+    /// <summary>Particles a second, until it is stopped.</summary>
     public float Rate { get; init; }
-
-    public float Duration { get; init; } = float.PositiveInfinity;
 
     /// <summary>Particles move with the emitter instead of staying behind in the world.</summary>
     public bool Local { get; init; }

@@ -9,15 +9,13 @@ internal sealed class ParticleSimulation(ParticleEffect effect)
     private ParticleQuad[] quads = [];
     private int count;
     private int burstDue;
-    private float emitTimeLeft;
+    private bool streaming;
     private float owed;
     private (Vector3 Origin, Quaternion Rotation)? lastPose;
 
     private static RunLocal<int> Seeds { get; } = new();
 
-    public bool IsEmitting => burstDue > 0 || emitTimeLeft > 0;
-
-    public bool IsAlive => IsEmitting || count > 0;
+    public bool IsAlive => burstDue > 0 || streaming || count > 0;
 
     public ReadOnlySpan<ParticleQuad> Quads => quads.AsSpan(0, count);
 
@@ -27,11 +25,11 @@ internal sealed class ParticleSimulation(ParticleEffect effect)
             (grains, quads) = (new Grain[effect.Capacity], new ParticleQuad[effect.Capacity]);
 
         burstDue = effect.Burst;
-        emitTimeLeft = effect.Rate > 0 ? effect.Duration : 0;
+        streaming = effect.Rate > 0;
         lastPose = null;
     }
 
-    public void Stop() => (burstDue, emitTimeLeft) = (0, 0);
+    public void Stop() => (burstDue, streaming) = (0, false);
 
     public void Clear()
     {
@@ -53,8 +51,8 @@ internal sealed class ParticleSimulation(ParticleEffect effect)
             Emit(origin, rotation, 0);
 
         // Spreading births over the frame's time and travel keeps a fast trail unbroken.
-        owed += effect.Rate * Math.Clamp(emitTimeLeft, 0, seconds);
-        emitTimeLeft -= seconds;
+        if (streaming)
+            owed += effect.Rate * seconds;
         for (; owed >= 1; owed--)
         {
             float age = MathF.Min((owed - 1) / effect.Rate, seconds);

@@ -12,9 +12,6 @@ public sealed class ParticleSystem(ParticleEffect effect) : Component
     /// <summary>Destroys its object once the last particle has gone.</summary>
     public bool DestroyWhenDone { get; init; }
 
-    /// <summary>True while it emits; particles may outlive that.</summary>
-    public bool IsPlaying => simulation.IsEmitting;
-
     /// <summary>In world space, oldest first.</summary>
     public ReadOnlySpan<ParticleQuad> Quads => simulation.Quads;
 

@@ -7,9 +7,6 @@ public sealed class UIParticles(ParticleEffect effect) : Graphic
 
     public bool PlayOnEnable { get; init; }
 
-    /// <summary>True until the last particle has gone.</summary>
-    public bool IsAlive => simulation.IsAlive;
-
     public void Play() => simulation.Play();
 
     protected override void OnEnable()

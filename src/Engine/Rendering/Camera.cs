@@ -3,6 +3,9 @@ namespace Engine.Rendering;
 /// <summary>Draws the objects of one layer, in perspective, over the views beneath it. It looks along its +z.</summary>
 public sealed class Camera : View
 {
+    /// <summary>Nothing further away is drawn.</summary>
+    public const float Far = 200;
+
     /// <summary>The <see cref="SceneObject.Layer"/> it sees.</summary>
     public int Layer { get; init; }
 
@@ -10,8 +13,6 @@ public sealed class Camera : View
     public float FieldOfView { get; set; } = 45;
 
     public float Near { get; init; } = 0.3f;
-
-    public float Far { get; init; } = 200;
 
     public Lighting Lighting { get; set; } = new();
 

@@ -4,7 +4,6 @@ public enum Blending
 {
     Opaque,
     Alpha,
-    Additive,
 }
 
 /// <summary>How a surface is shaded. A renderer's own property block overrides the named values set here.</summary>

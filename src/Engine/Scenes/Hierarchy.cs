@@ -56,6 +56,12 @@ public static class Hierarchy
             node.Active = active;
     }
 
+    public static void AddAll(this SceneObject parent, IEnumerable<SceneObject> children)
+    {
+        foreach (var child in children)
+            parent.Add(child);
+    }
+
     private static void Collect<T>(SceneObject node, bool includeInactive, List<T> found)
     {
         foreach (var component in node.ComponentList)
@@ -68,11 +74,5 @@ public static class Hierarchy
             if (includeInactive || child.Active)
                 Collect(child, includeInactive, found);
         }
-    }
-
-    public static void AddAll(this SceneObject parent, IEnumerable<SceneObject> children)
-    {
-        foreach (var child in children)
-            parent.Add(child);
     }
 }

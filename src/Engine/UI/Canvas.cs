@@ -8,15 +8,15 @@ namespace Engine.UI;
 /// </summary>
 public sealed class Canvas : View
 {
+    /// <summary>How far in front of the camera a camera-space canvas stands.</summary>
+    private const float Distance = 10;
+
     private static readonly Painter Painter = new();
 
     private readonly List<Placement> placements = [];
 
     /// <summary>Makes it camera-space: it looks the same, but its world positions lie in front of this camera.</summary>
     public Camera? Camera { get; set; }
-
-    /// <summary>How far in front of the camera a camera-space canvas stands.</summary>
-    public float Distance { get; set; } = 10;
 
     /// <summary>An <see cref="Graphic.Opaque"/> graphic hides the whole screen, so lower views need no drawing.</summary>
     public bool CoversScreen => LastCover(Flatten()) >= 0;

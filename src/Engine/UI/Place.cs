@@ -53,9 +53,6 @@ public readonly record struct Place(
         Of(Between(margin, margin), Low(y, height));
 
     /// <summary>The full height, less a margin at each end.</summary>
-    public static Place LeftStrip(float x, float width, float margin = 0) => Of(Low(x, width), Between(margin, margin));
-
-    /// <inheritdoc cref="LeftStrip"/>
     public static Place RightStrip(float x, float width, float margin = 0) =>
         Of(High(x, width), Between(margin, margin));
 

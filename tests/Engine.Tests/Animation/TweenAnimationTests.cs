@@ -30,7 +30,7 @@ public sealed class TweenAnimationTests : EngineTest
         Scene.Add(root);
 
         StepSeconds(0.5f);
-        child.PauseTweens();
+        child.Get<TweenAnimation>().Pause();
         StepSeconds(1);
         Assert.Equal(0.5f, child.LocalPosition.Y, 0.02f);
 

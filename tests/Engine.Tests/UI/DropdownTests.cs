@@ -34,14 +34,14 @@ public sealed class DropdownTests : UITest
 
         Assert.Equal([2], changes);
         Assert.Equal("three", dropdown.Caption.Text);
-        Assert.False(dropdown.IsOpen);
+        Assert.False(dropdown.List.ActiveInHierarchy);
     }
 
     [Fact]
     public void AClickOutsideOnlyClosesItAndReopeningDoesNotDoubleTheRows()
     {
         Click(new Vector2(20, 20));
-        Assert.False(dropdown.IsOpen);
+        Assert.False(dropdown.List.ActiveInHierarchy);
         Assert.Empty(changes);
 
         Click(dropdown.Rect);

@@ -47,7 +47,7 @@ public sealed class LayoutTests : UITest
     [Fact]
     public void NestedContentSettlesInOnePassAndGrowsAwayFromItsAnchor()
     {
-        var list = Show(Place.TopStrip(20, 0), new VerticalLayout(), new FitToContent { Height = true });
+        var list = Show(Place.TopStrip(20, 0), new VerticalLayout(), new FitToContent());
         var grid = list.Add(new UIRect("Grid").With(new GridLayout { CellSize = new(300, 200), Spacing = new(10) }));
         var cells = Enumerable.Range(0, 4).Select(_ => grid.Add(new UIRect("Cell"))).ToList();
 
@@ -61,7 +61,7 @@ public sealed class LayoutTests : UITest
     [Fact]
     public void InactiveAndDoomedChildrenTakeNoRoom()
     {
-        var list = Show(Place.TopStrip(0, 0), new VerticalLayout(), new FitToContent { Height = true });
+        var list = Show(Place.TopStrip(0, 0), new VerticalLayout(), new FitToContent());
         var (doomed, hidden) = (list.Add(Box(10, 100)), list.Add(Box(10, 200)));
         Step();
 
@@ -77,7 +77,7 @@ public sealed class LayoutTests : UITest
     public void WhatChangedWhileHiddenIsLaidOutWhenShown()
     {
         var label = new Label { Text = "one", Wrap = true };
-        var panel = Show(Place.Sized(200, 0), new VerticalLayout(), new FitToContent { Height = true });
+        var panel = Show(Place.Sized(200, 0), new VerticalLayout(), new FitToContent());
         panel.Add(new UIRect("Text").With(label));
         Step();
         float oneLine = panel.Size.Y;

@@ -41,7 +41,6 @@ public sealed class PaintingTests : UITest, IDisplay
 
     [Theory]
     [InlineData(FillMethod.Horizontal, "#.#.")]
-    [InlineData(FillMethod.Vertical, "..##")]
     [InlineData(FillMethod.Radial, ".#.#")]
     public void AHalfFilledImageShowsTheRightQuarters(FillMethod method, string expected)
     {

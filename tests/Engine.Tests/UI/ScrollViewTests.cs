@@ -2,10 +2,7 @@ namespace Engine.Tests.UI;
 
 public sealed class ScrollViewTests : UITest
 {
-    private readonly UIRect content = new UIRect("Content").With(
-        new VerticalLayout(),
-        new FitToContent { Height = true }
-    );
+    private readonly UIRect content = new UIRect("Content").With(new VerticalLayout(), new FitToContent());
     private readonly ScrollView view;
     private int clicks;
 

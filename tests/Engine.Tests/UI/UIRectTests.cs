@@ -45,9 +45,7 @@ public sealed class UIRectTests : UITest
         (eye.Position, eye.Rotation) = (new Vector3(3, 40, -5), Rotations.Euler(20, 70, 0));
         Send(InputKind.PointerMove, new Vector2(200, 300));
 
-        Assert.True(
-            Vector3.Distance(new Vector3(200, 300, Canvas.Distance), camera.WorldToScreen(slot.Position)) < 0.1f
-        );
+        Assert.True(Vector3.Distance(new Vector3(200, 300, 10), camera.WorldToScreen(slot.Position)) < 0.1f);
         Assert.Equal([slot], Raycaster.PointerHits);
     }
 }

@@ -79,15 +79,13 @@ public sealed class RendererTests : EngineTest
         Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Blue], [At(-0.1f, 0.1f), At(0.1f, 0.1f), At(-0.1f, -0.1f)]);
     }
 
-    [Theory]
-    [InlineData(Blending.Alpha, 128)]
-    [InlineData(Blending.Additive, 255)]
-    public void SeeThroughSurfacesBlendFromBackToFront(Blending blending, int red)
+    [Fact]
+    public void SeeThroughSurfacesBlendFromBackToFront()
     {
-        var front = Tile(Flat(Blue.WithAlpha(0.5f), blending), z: -0.1f);
+        var front = Tile(Flat(Blue.WithAlpha(0.5f), Blending.Alpha), z: -0.1f);
         Show(Eye(), front, Tile(Flat(Red, Blending.Alpha)));
 
-        Assert.InRange(At(0, 0).Red, red - 2, red);
+        Assert.InRange(At(0, 0).Red, 126, 128);
         Assert.InRange(At(0, 0).Blue, 126, 129);
     }
 

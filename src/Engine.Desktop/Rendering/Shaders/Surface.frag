@@ -17,8 +17,8 @@ uniform vec4 glow;
 uniform float cutHeight;
 uniform float keptSide;
 
-// The alpha written is the surface's times x, plus y.
-uniform vec2 coverage;
+// 1 for an opaque surface, whatever the alpha of its colours.
+uniform float leastAlpha;
 
 out vec4 result;
 
@@ -63,5 +63,5 @@ void main()
     surface.rgb = lit(surface.rgb, surface.a, normalize(gl_FrontFacing ? viewNormal : -viewNormal));
 #endif
 
-    result = vec4(mix(surface.rgb, glow.rgb * surface.a, glow.a), surface.a * coverage.x + coverage.y);
+    result = vec4(mix(surface.rgb, glow.rgb * surface.a, glow.a), max(surface.a, leastAlpha));
 }

@@ -24,12 +24,8 @@ public sealed class Dropdown : UIComponent
     /// <summary>Raised when the player picks another option.</summary>
     public Signal<int> OnValueChanged { get; } = new();
 
-    public IReadOnlyList<string> Options => options;
-
     /// <summary>The index of the chosen option, or -1 for none.</summary>
     public int Value { get; private set; } = -1;
-
-    public bool IsOpen => popup is { Active: true };
 
     public void SetOptions(IEnumerable<string> texts)
     {

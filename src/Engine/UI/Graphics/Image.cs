@@ -6,9 +6,6 @@ public enum FillMethod
     /// <summary>From the left.</summary>
     Horizontal,
 
-    /// <summary>From the bottom.</summary>
-    Vertical,
-
     /// <summary>Clockwise from the top.</summary>
     Radial,
 }
@@ -48,16 +45,7 @@ public sealed class Image : Graphic
         }
 
         // Blocks and sliced sprites shrink to the filled part, so that a bar keeps its rounded end.
-        var filled =
-            FillMethod == FillMethod.Vertical
-                ? area with
-                {
-                    Height = area.Height * FillAmount,
-                }
-                : area with
-                {
-                    Width = area.Width * FillAmount,
-                };
+        var filled = new Rect(area.X, area.Y, area.Width * FillAmount, area.Height);
 
         if (FillMethod == FillMethod.Radial && FillAmount < 1)
             painter.DrawSector(Sprite ?? Shapes.Block, area, FillAmount, radius);

@@ -14,12 +14,12 @@ internal readonly record struct Demand(float Size, float Weight, bool Yields)
 
     private static Demand Of(UIRect child, int axis, float width)
     {
-        var element = child.FindEnabled<LayoutElement>();
-        float weight = (axis == 0 ? element?.FlexibleWidth : element?.FlexibleHeight) ?? 0;
-        if ((axis == 0 ? element?.PreferredWidth : element?.PreferredHeight) is >= 0 and float preferred)
+        var element = axis == 0 ? child.FindEnabled<LayoutElement>() : null;
+        float weight = element?.FlexibleWidth ?? 0;
+        if (element?.PreferredWidth is >= 0 and float preferred)
             return new Demand(preferred, weight, Yields: false);
 
-        bool fitted = child.FindEnabled<FitToContent>() is { } fit && (axis == 0 ? fit.Width : fit.Height);
+        bool fitted = axis == 1 && child.FindEnabled<FitToContent>() is not null;
         bool stretched = child.AnchorMin[axis] != child.AnchorMax[axis];
         if (!fitted && !stretched)
             return new Demand(child.SizeDelta[axis], weight, Yields: false);

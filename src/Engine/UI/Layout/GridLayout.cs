@@ -9,11 +9,7 @@ public sealed class GridLayout : LayoutGroup
 
     public Vector2 Spacing { get; init; }
 
-    /// <summary>Zero for as many as the width holds.</summary>
-    public int Columns { get; init; }
-
-    private protected override float MeasureWidth(List<UIRect> children) =>
-        RowWidth(Columns > 0 ? Columns : children.Count);
+    private protected override float MeasureWidth(List<UIRect> children) => RowWidth(children.Count);
 
     private protected override float MeasureHeight(List<UIRect> children, float width)
     {
@@ -44,5 +40,5 @@ public sealed class GridLayout : LayoutGroup
     private float RowWidth(int cells) => cells * CellSize.X + Gaps(cells, Spacing.X);
 
     private int ColumnsIn(float width) =>
-        Columns > 0 ? Columns : Math.Max((int)((width + Spacing.X + RoundingSlack) / (CellSize.X + Spacing.X)), 1);
+        Math.Max((int)((width + Spacing.X + RoundingSlack) / (CellSize.X + Spacing.X)), 1);
 }

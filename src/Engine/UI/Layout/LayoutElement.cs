@@ -10,18 +10,8 @@ public sealed class LayoutElement : LayoutComponent
         set => SetForLayout(ref field, value);
     } = -1;
 
-    /// <inheritdoc cref="PreferredWidth"/>
-    public float PreferredHeight
-    {
-        get;
-        set => SetForLayout(ref field, value);
-    } = -1;
-
     /// <summary>Its weight when a row shares out the width that is left over.</summary>
     public float FlexibleWidth { get; init; }
-
-    /// <summary>Its weight when a column shares out the height that is left over.</summary>
-    public float FlexibleHeight { get; init; }
 
     /// <summary>Leaves the rectangle where its own place puts it, taking no room.</summary>
     public bool IgnoreLayout { get; init; }

@@ -3,7 +3,7 @@ namespace Engine.UI;
 /// <summary>
 /// A row or a column. Along an axis where a child's place gives a size, it keeps that size. Where its place stretches,
 /// it fills the line's breadth; along the line it takes what its label or layout needs, or without either, a share
-/// of what is left. A <see cref="LayoutElement"/> overrides both.
+/// of what is left. A <see cref="LayoutElement"/> overrides both, for the width.
 /// </summary>
 public abstract class LinearLayout : LayoutGroup
 {

@@ -23,9 +23,6 @@ public sealed class Font(IReadOnlyList<string> families, int weight = 400)
     /// <summary>Shows text as on a machine without each font's first family. Set it before any text is measured.</summary>
     public static bool SkipFirstFamily { get; set; }
 
-    /// <summary>The family that was found.</summary>
-    public string Family => Primary.Typeface.FamilyName;
-
     /// <summary>The height of a capital, as a fraction of the size.</summary>
     internal float CapHeight => Primary.Metrics.CapHeight is > 0 and var height ? height / Em : UsualCapHeight;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine.Localization;
 
 namespace Engine.UI;
 

@@ -13,13 +13,13 @@ internal sealed record TextBlock(TextStyle Style, float FontSize, List<string> L
 
     public float Outline => Style.RelativeOutline * FontSize;
 
-    public float LinePitch => FontSize * Style.LineSpacing;
+    public float LinePitch => FontSize * TextStyle.LineSpacing;
 
     /// <summary>The room it needs, with the capitals centred in the height.</summary>
     public Vector2 Size { get; } =
         new Vector2(
             Lines.Max(line => Style.Font.Measure(line)) + 2 * Style.RelativeOutline,
-            1 + (Lines.Count - 1) * Style.LineSpacing
+            1 + (Lines.Count - 1) * TextStyle.LineSpacing
         ) * FontSize;
 
     /// <summary>At the style's full size, broken at line feeds and wherever a line would pass the width.</summary>

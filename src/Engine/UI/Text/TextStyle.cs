@@ -3,6 +3,9 @@ namespace Engine.UI;
 /// <summary>How a label is lettered. Lengths are screen units at the full size, and shrink with the text.</summary>
 public sealed record TextStyle
 {
+    /// <summary>From one baseline to the next, as a multiple of the size.</summary>
+    internal const float LineSpacing = 1.15f;
+
     public static TextStyle Default { get; } = new();
 
     public Font Font { get; init; } = Font.Default;
@@ -11,9 +14,6 @@ public sealed record TextStyle
 
     /// <summary>Text shrinks to fit down to this size; what still does not fit gives way to an ellipsis.</summary>
     public float MinSize { get; init; } = 20;
-
-    /// <summary>From one baseline to the next, as a multiple of the size.</summary>
-    public float LineSpacing { get; init; } = 1.15f;
 
     /// <summary>How far the outline reaches beyond the letters.</summary>
     public float OutlineWidth { get; init; }

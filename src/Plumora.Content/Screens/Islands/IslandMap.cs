@@ -25,7 +25,7 @@ internal sealed class IslandMap : UIRect
                     Padding = new Edges(0, FootRoom, 0, TitleRoom + MapSlot.Overhang),
                     ChildAlignment = Alignment.UpperCenter,
                 },
-                new FitToContent { Height = true },
+                new FitToContent(),
             ],
             Children = [DriftingClouds()],
         };

@@ -24,7 +24,7 @@ public sealed class DropdownBox : Pushable
                 Components =
                 [
                     new VerticalLayout { Padding = new Edges(ListPadding), Spacing = 8 },
-                    new FitToContent { Height = true },
+                    new FitToContent(),
                     Motion.PopIn(),
                 ],
             }

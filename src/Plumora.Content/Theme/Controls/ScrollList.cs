@@ -19,11 +19,7 @@ public sealed class ScrollList : UIRect
     {
         (layout.Padding, layout.ChildAlignment) = (Padding, Alignment.UpperCenter);
         Items = Add(
-            new UIRect(nameof(Items))
-            {
-                Place = Place.TopStrip(0, 0),
-                Components = [layout, new FitToContent { Height = true }],
-            }
+            new UIRect(nameof(Items)) { Place = Place.TopStrip(0, 0), Components = [layout, new FitToContent()] }
         );
         View = Attach(new ScrollView { Content = Items });
         Add(new UIRect("Thumb") { Place = Place.RightStrip(0, 8, margin: 20), Components = [new ScrollThumb(View)] });

@@ -1,4 +1,4 @@
-namespace Engine.Storage;
+namespace Engine.Testing;
 
 /// <summary>A store that lasts only as long as the process.</summary>
 public sealed class MemoryPreferenceStore : IPreferenceStore
