@@ -60,8 +60,14 @@ public sealed class KillTests : IDisposable
     private void KillInPlay(GameProcess game, Places places, Dictionary<string, string> before)
     {
         game.Repeat(() => game.Click(places.Play), () => game.Events.Contains("game_start"));
+        // A tower may kill the ball before it breaks anything, so a death is followed by a restart.
         game.Repeat(
-            Smash,
+            () =>
+            {
+                Smash();
+                game.PointerUp();
+                game.Click(places.Restart);
+            },
             () =>
                 Read<StackPieceData>(game.Saved).Amount > Read<StackPieceData>(before).Amount
                 || Read<CoinData>(game.Saved).Amount > Read<CoinData>(before).Amount
@@ -119,6 +125,7 @@ public sealed class KillTests : IDisposable
     /// <summary>Makes the save, and finds out where to click. The free bundles are gone, so every skin has been paid for.</summary>
     private Places Rehearse()
     {
+        var restart = RestartPlace();
         Directory.CreateDirectory(DataDirectory);
         var taken = catalog.Shop.Settings.SpecialBundles.Select(bundle => bundle.Key);
         using var game = GameHarness.Start(
@@ -130,6 +137,8 @@ public sealed class KillTests : IDisposable
                     new CoinData { Amount = Fortune },
                     new DiamondData { Amount = Fortune },
                     new ShopData { PurchasedSpecialBundles = [.. taken] },
+                    // No interstitial comes between a death and the restart.
+                    new SettingsData { ShowAds = false },
                 ],
             }
         );
@@ -146,15 +155,24 @@ public sealed class KillTests : IDisposable
             game.Click($"Skin shop/{path}");
             purchases.Add((Pointer.Position, path == "Purchase/Confirm"));
         }
-        return new Places(play, tab, new Vector2(Metrics.Margin, Screen.Center.Y), purchases);
+        return new Places(play, tab, new Vector2(Metrics.Margin, Screen.Center.Y), purchases, restart);
 
         Vector2 Find(string path) => game.Reach(game.Objects(path).Single());
+    }
+
+    /// <summary>Where the lose screen has its restart button, found on a game of its own.</summary>
+    private static Vector2 RestartPlace()
+    {
+        using var game = GameHarness.Start(new());
+        game.StartPlay();
+        return game.Reach(game.ReachLoseScreen().ContinueButton);
     }
 
     private sealed record Places(
         Vector2 Play,
         Vector2 SkinsTab,
         Vector2 Thumb,
-        List<(Vector2 Point, bool Confirms)> Purchases
+        List<(Vector2 Point, bool Confirms)> Purchases,
+        Vector2 Restart
     );
 }
