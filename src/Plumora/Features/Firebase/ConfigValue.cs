@@ -57,6 +57,14 @@ internal readonly struct ConfigValue(JsonElement json, string path)
         return entries;
     }
 
+    /// <summary>Reads every member of an object, so that one of the wrong kind fails before anything is written.</summary>
+    public void EachMember(Action<ConfigValue> read)
+    {
+        Require(json.ValueKind == JsonValueKind.Object, "must be an object");
+        foreach (var member in json.EnumerateObject())
+            read(new ConfigValue(member.Value, PathOf(member.Name)));
+    }
+
     /// <summary>The members "<paramref name="name"/>_Min" and "<paramref name="name"/>_Max".</summary>
     public Vector2Int IntegerRange(string name, int least, int most)
     {

@@ -70,15 +70,21 @@ public sealed partial class RemoteConfig
             boost["DecreaseDuration"].Real(ShortestTime, LongestTime)
         );
 
-    private void ApplyCollectibles(ConfigValue shares) =>
+    private void ApplyCollectibles(ConfigValue shares)
+    {
+        // Every member must be a number, those that nothing reads too.
+        shares.EachMember(share => share.Real(float.MinValue, float.MaxValue));
         (CoinCollectible.SpawnPercentage, KeyCollectible.SpawnPercentage, LetterCollectible.SpawnPercentage) = (
             Share(shares["CoinSpawnPercentage"]),
             Share(shares["KeySpawnPercentage"]),
             Share(shares["LetterSpawnPercentage"])
         );
+    }
 
     private void ApplyFormations(ConfigValue formations)
     {
+        // Every value in the tree must be an integer, those that nothing reads too.
+        formations.EachMember(runs => runs.EachMember(run => run.Integer(int.MinValue, int.MaxValue)));
         (StackFormation Asset, StackFormation Read)[] changes =
         [
             (Formation_Easy_1, Formation(formations["Easy_1"])),
