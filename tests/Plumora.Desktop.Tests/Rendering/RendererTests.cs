@@ -126,6 +126,17 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void DebugLinesAreDrawnOverTheWorldForTheFrameThatDrewThem()
+    {
+        var sketch = new Sketch { Frames = 1 };
+        Show(Eye(), Tile(Flat(Blue), z: -0.5f), new SceneObject("Sketch").With(sketch));
+        Assert.Equal([SKColors.Red, SKColors.Blue], [At(0, 0), At(0, 0.15f)]);
+
+        Run.Step(FrameTime, display);
+        Assert.Equal(SKColors.Blue, At(0, 0));
+    }
+
+    [Fact]
     public void AModelIsFramedToFitOnATransparentBackground()
     {
         var sprite = new ModelSprite(() => Tile(Flat(Red), x: 40, y: -7))
@@ -142,6 +153,22 @@ public sealed class RendererTests : EngineTest
         Assert.True(picture.GetPixel(10, 50) is { Red: > 250, Alpha: > 100 and < 156 });
         Assert.Equal(SKColors.Red, picture.GetPixel(11, 11));
         Assert.Equal(SKColors.Red, picture.GetPixel(88, 88));
+    }
+
+    /// <summary>Hatches a red band across the middle, for as many frames as it is told.</summary>
+    private sealed class Sketch : Component
+    {
+        public int Frames { get; set; }
+
+        protected override void OnUpdate()
+        {
+            if (Frames-- <= 0)
+                return;
+
+            // Behind the tile, which they must show through.
+            for (float y = -0.05f; y <= 0.05f; y += 0.002f)
+                DebugLines.Add(new Vector3(-0.1f, y, 1), new Vector3(0.1f, y, 1), Red);
+        }
     }
 
     private static Vertex Corner(float x, float y) =>
