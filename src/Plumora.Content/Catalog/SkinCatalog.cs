@@ -3,7 +3,7 @@ using Plumora.Items;
 
 namespace Plumora.Content.Catalog;
 
-/// <summary>Every ball skin and boost, in the order of the skin shop. A level pays about 20 coins.</summary>
+/// <summary>Every ball skin and boost, in the order of the skin shop. A level pays 10 to 25 coins, so the first skin takes about three.</summary>
 public sealed class SkinCatalog
 {
     public SkinCatalog() =>
@@ -34,7 +34,7 @@ public sealed class SkinCatalog
     public SkinReferences References { get; }
 
     public BallSkin Plum { get; } = Character(Skin.DefaultKey, Characters.Plum, 0);
-    public BallSkin Tabby { get; } = Character("Tabby", Characters.Tabby, 100);
+    public BallSkin Tabby { get; } = Character("Tabby", Characters.Tabby, 50);
     public BallSkin Berry { get; } = Character("Berry", Characters.Berry, 250);
     public BallSkin Prince { get; } = Character("Prince", Characters.Prince, 500);
     public BallSkin Bolt { get; } = Character("Bolt", Characters.Bolt, 900);
