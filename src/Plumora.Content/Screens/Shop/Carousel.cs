@@ -3,7 +3,7 @@ namespace Plumora.Content.Screens.Shop;
 /// <summary>The special bundle on offer, with its buy button and the controls that turn to the others.</summary>
 public sealed class Carousel : UIRect
 {
-    private const float Height = 470;
+    private const float Height = 420;
 
     public Carousel()
         : base(nameof(Carousel))
@@ -20,8 +20,7 @@ public sealed class Carousel : UIRect
         Add(Pager);
     }
 
-    public SpecialBundleCard Card { get; } =
-        new(pictureHeight: 280, textTop: 64) { Place = Place.Inset(0, 0, 0, Awning.Overhang) };
+    public SpecialBundleCard Card { get; } = new(pictureHeight: 280, textTop: 64);
 
     public SlabButton Buy { get; } =
         new(Palette.Green, ButtonSize.Medium)

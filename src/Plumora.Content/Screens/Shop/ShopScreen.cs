@@ -16,6 +16,7 @@ public sealed class ShopScreen
         list = new ScrollList(spacing: 30)
         {
             Place = Place.Inset(16, Metrics.NavbarHeight, 16, Metrics.HeaderHeight),
+            StartClearance = Awning.Overhang + Metrics.Gap / 2,
             EndClearance = Metrics.NavbarOverhang,
             Components = [Motion.SlideIn(0, -120)],
             Content = [Specials, bundles, Diamonds, Coins, tickets, pieces],

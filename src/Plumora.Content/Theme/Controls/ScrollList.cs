@@ -27,6 +27,8 @@ public sealed class ScrollList : UIRect
 
     public ScrollView View { get; }
 
+    private LayoutGroup Arrangement => Items.Get<LayoutGroup>();
+
     /// <summary>The parent of the rows or cells.</summary>
     public UIRect Items { get; }
 
@@ -39,7 +41,13 @@ public sealed class ScrollList : UIRect
     /// <summary>Room after the last row, for a list that runs on beneath a bar.</summary>
     public float EndClearance
     {
-        init => Items.Get<LayoutGroup>().Padding = Padding with { Bottom = value };
+        init => Arrangement.Padding = Arrangement.Padding with { Bottom = value };
+    }
+
+    /// <summary>Room before the first row, for a list that starts beneath something that overhangs it.</summary>
+    public float StartClearance
+    {
+        init => Arrangement.Padding = Arrangement.Padding with { Top = value };
     }
 
     /// <summary>Scrolls a row to <paramref name="gap"/> below the top, or as near as the list's end allows.</summary>
