@@ -78,8 +78,11 @@ public sealed class WinMenu : EndMenu
             return;
 
         new Event().CUSTOM_EVENT(buttonEvent);
+
+        // A press that comes after the chain began leaves the banner to the level that is on its way.
+        bool leavesNow = exitToMainMenu && TakesChoice;
         CloseUI(exitToMainMenu);
-        if (exitToMainMenu)
+        if (leavesNow)
             Ads.HideBanner();
         new Event().CUSTOM_EVENT("gameplay_win", ("level", Level));
     }

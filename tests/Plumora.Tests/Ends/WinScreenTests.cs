@@ -92,10 +92,10 @@ public sealed class WinScreenTests : EndOfLevelTest
     }
 
     [Fact]
-    public void ASecondPressIsReportedAgainButChangesNothing()
+    public void ALaterPressIsReportedAgainButChangesNothing()
     {
         Game.ReachWinScreen(Nothing with { Coins = 12 });
-        foreach (string button in (string[])["Next Level", "Next Level", "Watch ad ×2"])
+        foreach (string button in (string[])["Next Level", "Next Level", "Lobby", "Watch ad ×2"])
             Game.ClickText(button);
         Game.FollowChain();
 
@@ -105,10 +105,13 @@ public sealed class WinScreenTests : EndOfLevelTest
                 "gameplay_win(level=1)",
                 "win_menu_next_game()",
                 "gameplay_win(level=1)",
+                "win_menu_exit_to_main()",
+                "gameplay_win(level=1)",
                 "win_menu_closed()",
             ],
-            Sent("win_menu_next_game", "gameplay_win", "win_menu_closed")
+            Sent("win_menu_next_game", "win_menu_exit_to_main", "gameplay_win", "win_menu_closed")
         );
         Assert.Equal(0, Video.Calls);
+        Assert.True(Manager.Ready && Game.Services.Advertising.IsBannerShown);
     }
 }
