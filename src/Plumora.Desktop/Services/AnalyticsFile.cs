@@ -34,7 +34,15 @@ public sealed class AnalyticsFile : IAnalytics, IDisposable
     public void LogEvent(string name, IReadOnlyList<Parameter> parameters)
     {
         string time = calendar.GetUtcNow().ToString("yyyy-MM-ddTHH:mm:ss.fffZ", CultureInfo.InvariantCulture);
-        waiting.TryAdd(new Line(time, name, [.. parameters.Select(pair => new[] { pair.Name, pair.Value })]));
+        var line = new Line(time, name, [.. parameters.Select(pair => new[] { pair.Name, pair.Value })]);
+        try
+        {
+            waiting.TryAdd(line);
+        }
+        catch (InvalidOperationException)
+        {
+            // The file was closed at the quit; what is sent after that is dropped.
+        }
     }
 
     /// <summary>Writes what is still waiting.</summary>

@@ -15,13 +15,15 @@ public sealed class AnalyticsFileTests : IDisposable
     public void WritesEachEventAsALineOfOrderedPairsWithoutWaitingForTheQuit()
     {
         string path = folder.PathOf("analytics.jsonl");
-        using (var analytics = new AnalyticsFile(path, calendar, log))
+        var analytics = new AnalyticsFile(path, calendar, log);
+        using (analytics)
         {
             analytics.LogEvent("purchase", [("item", "a\nb"), ("price", 1.5), ("item", -2)]);
             Poll.Until(() => new FileInfo(path) is { Exists: true, Length: > 0 });
             analytics.LogEvent("odd", [("real", double.NaN), ("text", "\ud800")]);
             analytics.LogEvent("bare", []);
         }
+        analytics.LogEvent("after the quit", []);
 
         Assert.Equal(
             [
