@@ -95,6 +95,8 @@ public sealed class Navbar : Component
         for (int i = 0; i < ToolbarElements.Count; i++)
             ToolbarElements[i].ActiveOnly.SetActive(i == active);
 
+        // Closing every tab folds the last one away evenly; a switch eases the tabs into place.
+        Func<float, float> widthEase = active < 0 ? static t => t.Clamp01() : Ease.SineOut;
         ChangeSequence = Sequence.Start(
             ChangeDuration,
             t =>
@@ -104,7 +106,7 @@ public sealed class Navbar : Component
                     var tab = ToolbarElements[i];
                     float width = i == active ? ActiveToolbarPreferredWidth : 0;
                     var icon = new Vector2(0, i == active ? ToolbarIconActivePosition : 0);
-                    tab.Element.PreferredWidth = float.Lerp(starts[i].Width, width, Ease.SineOut(t));
+                    tab.Element.PreferredWidth = float.Lerp(starts[i].Width, width, widthEase(t));
                     tab.Icon.AnchoredPosition = Vector2.Lerp(starts[i].Icon, icon, Ease.QuadOut(t).Clamp01());
                 }
             }
