@@ -1,5 +1,6 @@
 using Plumora.Features.Event;
 using Plumora.Features.Island;
+using Plumora.Features.Tier;
 
 namespace Plumora.Tests.Islands;
 
@@ -34,6 +35,41 @@ public sealed class EventTests
         Assert.Equal(pieces, Instance.Get<StackPieceData>().Amount);
         Assert.Equal(new LevelData().Level, Instance.Get<LevelData>().Level);
         Assert.Equal(0, Instance.Get<IslandData>().Islands[0].CountOf(0));
+    }
+
+    [Fact]
+    public void AFinishedEventIslandPaysAndOpensTheNextOneOnTheEventsMapOnly()
+    {
+        var season = new EventInfoData { Key = "Christmas", CurrencyCount = 500 };
+        using var game = GameHarness.Start(new() { Records = [new EventData { Events = [season] }] });
+        int cost = game.Catalog.Events.Settings.Events[0].Islands[0].Cost();
+        game.OpenEvent();
+        game.VisitIsland(0);
+
+        // Silver comes on the way, and Gold with the last building.
+        for (int tier = 0; tier < 2; tier++)
+        {
+            game.BuildUntil(() => game.Find<TierIncreaseUI>().Menu.Active);
+            game.PointerUp();
+            game.ClaimTier();
+        }
+        game.Click("Island reward/Take");
+        game.LeaveBuildView();
+        game.Click("Pages/Back");
+        game.Step();
+        Assert.Equal(
+            [(true, true), (true, false)],
+            game.FindAll<IslandSlot>().Select(slot => (slot.Button.Interactable, slot.CompletedMark.Active))
+        );
+
+        game.Kill();
+        game.Restart();
+        Assert.Equal(
+            (500 - cost, 5, 5 + 50 + 100),
+            (Progress.CurrencyCount, Instance.Get<TicketData>().Amount, (int)Coin.Amount)
+        );
+        Assert.Equal(["NorthPole", "WinterMarket"], Progress.Islands.Select(island => island.IslandKey));
+        Assert.Equal("Beach", Assert.Single(Instance.Get<IslandData>().Islands).IslandKey);
     }
 
     [Theory]
