@@ -120,6 +120,52 @@ public sealed class TowerTests
         Assert.All(layers, layer => Assert.True(layer.ScreenArea.Center.Y <= layer.Size.Y / 2));
     }
 
+    [Fact]
+    public void The_break_sound_climbs_to_full_pitch_in_thirty_rings_and_starts_low_again_with_the_next_stage()
+    {
+        using var game = Towers.Play(levels => levels.Plain(stages: 2, rings: 40));
+        var pitches = new List<float>();
+        game.Runtime.Mixer.Started.Add(
+            (source, clip) =>
+            {
+                if (clip.Name == "Stack_Break")
+                    pitches.Add(source.Pitch);
+            }
+        );
+
+        game.Hold(Screen.Center, seconds: 3);
+        game.Smash(2);
+
+        Assert.Equal(42, pitches.Count);
+        var ramp = Enumerable.Range(0, 31).Select(ring => 0.5f + 0.7f * ring / 30);
+        Assert.Equal(ramp, pitches[..31], (a, b) => MathF.Abs(a - b) < 1e-5f);
+        Assert.All(pitches[30..40], pitch => Assert.Equal(1.2f, pitch, 5));
+        Assert.Equal([0.5f, 0.5f + 0.7f / 30], pitches[40..], (a, b) => MathF.Abs(a - b) < 1e-5f);
+    }
+
+    [Theory]
+    [InlineData(0, -1, 5, 0, 0)]
+    [InlineData(1, 0, 5, 270, 4)]
+    [InlineData(-1, 0, 5, 90, 1)]
+    [InlineData(0, 0, 5, 180, 3)]
+    [InlineData(-0.38268343f, -0.9238795f, 8, 22.5f, 1)]
+    [InlineData(0.38268343f, -0.9238795f, 8, 337.5f, 0)]
+    public void Angles_count_from_minus_z_and_a_piece_spans_half_its_width_either_side(
+        float x,
+        float z,
+        int pieces,
+        float angle,
+        int piece
+    )
+    {
+        using var game = Towers.Play(levels => levels.Plain(stages: 1, rings: 10));
+        var tower = game.Find<Stack>();
+        game.Do(() => tower.Object.LocalRotation = Quaternion.Identity);
+
+        Assert.Equal(angle, Stack.GetAngleFromVector(x, z), 3);
+        Assert.Equal(piece, tower.GetPieceIndexFromAngle(Stack.GetAngleFromVector(x, z), pieces));
+    }
+
     private static bool IsDark(MeshRenderer piece) =>
         piece.GetColor(Material.BaseColor) is { R: < 0.3f, G: < 0.3f, B: < 0.3f };
 }
