@@ -1,10 +1,18 @@
 using Plumora.Features.Event;
+using Plumora.Features.Mission;
 
 namespace Plumora.Tests.Play;
 
 public sealed class LevelFlowTests
 {
     private const string BackButton = "Back to lobby";
+
+    private static void OnlyCoinMissions(GameHarness game)
+    {
+        var pools = game.Catalog.Missions.References;
+        pools.DailyMissions.RemoveAll(mission => mission.TriggerKey != MissionTriggers.CoinCollect);
+        pools.WeeklyMissions.RemoveAll(mission => mission.TriggerKey != MissionTriggers.CoinCollect);
+    }
 
     [Fact]
     public void Each_stage_needs_a_new_press_and_only_the_last_opens_the_win_screen()
@@ -72,24 +80,28 @@ public sealed class LevelFlowTests
     [InlineData("death")]
     [InlineData("stage")]
     [InlineData("quit")]
-    public void Stack_pieces_earned_in_play_are_saved(string ending)
+    public void Stack_pieces_and_coin_missions_earned_in_play_are_saved(string ending)
     {
-        using var game = Towers.Play(levels => levels.Plain(stages: 2, rings: 15, black: 1));
+        using var game = Towers.Play(levels => levels.Plain(stages: 2, rings: 15, black: 1), OnlyCoinMissions);
         var manager = game.Find<StackManager>();
-        new Bot(game).PlayUntil(() => ending == "stage" ? manager.CurrentStage == 1 : manager.CollectedStackPiece == 5);
+        new Bot(game, BotAim.Collect).PlayUntil(() =>
+            ending == "stage" ? manager.CurrentStage == 1 : manager.CollectedCoin == 2
+        );
         game.PointerUp();
-        int earned = manager.CollectedStackPiece;
         if (ending == "death")
-        {
             game.Die();
-            earned = manager.CollectedStackPiece;
-        }
+        var (pieces, missions) = (manager.CollectedStackPiece, CoinMissions());
+        Assert.True(manager.CollectedCoin > 0);
 
         if (ending != "quit")
             game.Kill();
         game.Restart();
 
-        Assert.Equal(earned, Instance.Get<StackPieceData>().Amount);
+        Assert.Equal(pieces, Instance.Get<StackPieceData>().Amount);
+        Assert.Equal(missions, CoinMissions());
+        Assert.All(missions, progress => Assert.True(progress > 0));
+
+        int[] CoinMissions() => [.. game.Find<MissionManager>().CurrentDailyMissions.Select(entry => entry.Progress)];
     }
 
     [Fact]

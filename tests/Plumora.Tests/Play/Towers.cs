@@ -11,16 +11,17 @@ internal static class Towers
 
     /// <summary>Makes <paramref name="level"/> the whole campaign.</summary>
     public static GameHarness Play(Func<LevelCatalog, LevelInfo> level, params BaseData[] records) =>
+        Start(new() { Records = records, Arrange = game => OnlyLevel(game, level) });
+
+    /// <summary>As <see cref="Play(Func{LevelCatalog, LevelInfo}, BaseData[])"/>, with more to arrange before each run.</summary>
+    public static GameHarness Play(Func<LevelCatalog, LevelInfo> level, Action<GameHarness> arrange) =>
         Start(
             new()
             {
-                Records = records,
                 Arrange = game =>
                 {
-                    var campaign = game.Catalog.Levels.Campaign;
-                    campaign.FirstLevels.Clear();
-                    campaign.LoopedLevels.Clear();
-                    campaign.LoopedLevels.Add(level(game.Catalog.Levels));
+                    OnlyLevel(game, level);
+                    arrange(game);
                 },
             }
         );
@@ -56,6 +57,14 @@ internal static class Towers
         game.PointerDown(Screen.Center);
         game.StepUntil(() => tower.DestroyedStack == target);
         game.PointerUp();
+    }
+
+    private static void OnlyLevel(GameHarness game, Func<LevelCatalog, LevelInfo> level)
+    {
+        var campaign = game.Catalog.Levels.Campaign;
+        campaign.FirstLevels.Clear();
+        campaign.LoopedLevels.Clear();
+        campaign.LoopedLevels.Add(level(game.Catalog.Levels));
     }
 
     private static GameHarness Start(GameOptions options)
