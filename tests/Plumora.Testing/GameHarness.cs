@@ -92,6 +92,9 @@ public sealed class GameHarness : IDisposable
 
     public void StepSeconds(float seconds) => Step(FramesIn(seconds));
 
+    /// <summary>How many steps make up that time.</summary>
+    public static int FramesIn(float seconds) => (int)MathF.Round(seconds / FrameTime);
+
     /// <summary>Steps until the condition holds, and fails if that takes more than <paramref name="limit"/> seconds.</summary>
     public void StepUntil(
         Func<bool> condition,
@@ -159,8 +162,6 @@ public sealed class GameHarness : IDisposable
         Close();
         Log.ThrowUnhandled();
     }
-
-    private static int FramesIn(float seconds) => (int)MathF.Round(seconds / FrameTime);
 
     private GameRun NewRun() =>
         new(

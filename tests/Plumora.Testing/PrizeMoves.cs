@@ -42,6 +42,19 @@ public static class PrizeMoves
         game.StepUntil(() => !wheel.IsSpinning);
     }
 
+    /// <summary>Steps on for a while, and counts the icons that set off for a counter in that time.</summary>
+    public static int CountIconsFlown(this GameHarness game, float seconds = 2)
+    {
+        var flights = game.Find<ParticleCollectController>();
+        HashSet<ParticleCollectInfo> seen = [.. flights.InFlight];
+        for (int frame = GameHarness.FramesIn(seconds); frame > 0; frame--)
+        {
+            game.Step();
+            seen.UnionWith(flights.InFlight);
+        }
+        return seen.Count;
+    }
+
     private static T OpenFromSideBar<T>(this GameHarness game, string button)
         where T : Component
     {

@@ -83,6 +83,20 @@ public sealed class CalendarTests
         Assert.Equal(expected, Picture(game.OpenCalendar()));
     }
 
+    [Theory]
+    [InlineData(DailyLoginRewardType.Coin, 50, 20)]
+    [InlineData(DailyLoginRewardType.StackPiece, 7, 7)]
+    [InlineData(DailyLoginRewardType.Ticket, 5, 3)]
+    public void AClaimFliesNoMoreIconsThanItsCap(DailyLoginRewardType type, int amount, int icons)
+    {
+        using var game = GameHarness.Start();
+        game.Catalog.Prizes.Calendar.Rewards[0] = new DailyLoginReward("Coin", type, amount);
+
+        game.Click(game.OpenCalendar().Slots[0].Button);
+
+        Assert.Equal(icons, game.CountIconsFlown());
+    }
+
     [Fact]
     public void EmptyingTheListPaysTheDayThatIsShownAndKeepsThePlaceInTheCycle()
     {

@@ -103,6 +103,26 @@ public sealed class WheelTests
         Assert.Equal(new Purse(Coins: 70, Tickets: 2), game.StoredPurse());
     }
 
+    [Theory]
+    [InlineData(SpinningWheelRewardType.Coin, 100, 30, false)]
+    [InlineData(SpinningWheelRewardType.Ticket, 5, 3, true)]
+    public void APrizeFliesNoMoreIconsThanItsCapAndTicketsWonPayForTheNextSpin(
+        SpinningWheelRewardType type,
+        int amount,
+        int icons,
+        bool canSpinAgain
+    )
+    {
+        using var game = Start(tickets: 2, new SpinningWheelReward("Coin", type, amount));
+        var wheel = game.OpenWheel();
+        game.Click(wheel.SpinButton);
+        Assert.False(wheel.SpinButton.Interactable);
+
+        game.StepUntil(() => !wheel.IsSpinning);
+        Assert.Equal(icons, game.CountIconsFlown());
+        Assert.Equal(canSpinAgain, wheel.SpinButton.Interactable);
+    }
+
     [Fact]
     public void QuittingDuringASpinPaysItsPrize()
     {
