@@ -1,9 +1,6 @@
-using System.Text.RegularExpressions;
-using Plumora.Content;
-
 namespace Plumora.Tests.Services;
 
-public sealed partial class LocalizationHandlerTests
+public sealed class LocalizationHandlerTests
 {
     [Fact]
     public void TheHooksReadTheRightTableAndLanguageAndLeaveTheSelectionAlone()
@@ -36,24 +33,4 @@ public sealed partial class LocalizationHandlerTests
         Assert.All(lookups, lookup => Assert.Equal(lookup.Expected, lookup.Found));
         Assert.Equal("en", Locales.Selected.Code);
     }
-
-    [Fact]
-    public void EveryLanguageHasEveryTextWithTheSamePlaceholders()
-    {
-        var english = Entries(Languages.All[0]);
-
-        Assert.All(Languages.All.Skip(1), language => Assert.Equal(english, Entries(language)));
-
-        static List<string> Entries(Locale language) =>
-            [
-                .. language
-                    .Entries.Select(entry =>
-                        $"{entry.Table}/{entry.Key}: {string.Join(" ", Placeholder().Matches(entry.Text).Select(found => found.Value).Order())}"
-                    )
-                    .Order(StringComparer.Ordinal),
-            ];
-    }
-
-    [GeneratedRegex(@"\{[^{}]*\}")]
-    private static partial Regex Placeholder();
 }

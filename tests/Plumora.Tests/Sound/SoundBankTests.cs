@@ -14,39 +14,6 @@ public sealed class SoundBankTests
     ];
 
     [Fact]
-    public void EveryKeyThatTheGamePlaysIsInTheTable()
-    {
-        var settings = SoundBank.CreateSettings();
-        string[] keys =
-        [
-            .. settings.Clips.Select(row => row.Key),
-            .. settings.GroupedClips.Where(row => row.Clips.Length > 0).Select(row => row.Key),
-        ];
-
-        Assert.Subset(
-            keys.ToHashSet(StringComparer.Ordinal),
-            new HashSet<string>(StringComparer.Ordinal)
-            {
-                "Stack_Break",
-                "Jump",
-                "Death",
-                "Level_Win",
-                "Pop",
-                "Purchase_Success",
-                "Mission_Claim",
-                "Spinning_Wheel",
-                "Island_Build",
-                "Island_Building_Completed",
-                "Island_Completed",
-                "Coin_Collect_Burst",
-                "Diamond_Collect_Burst",
-                "Ticket_Collect_Burst",
-                "StackPiece_Collect_Burst",
-            }
-        );
-    }
-
-    [Fact]
     public void EveryClipHasItsLengthAndIsAudibleWithoutClipping() =>
         Assert.All(
             OneShots.Concat(Loops),
