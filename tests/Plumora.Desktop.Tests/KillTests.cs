@@ -60,13 +60,14 @@ public sealed class KillTests : IDisposable
     private void KillInPlay(GameProcess game, Places places, Dictionary<string, string> before)
     {
         game.Repeat(() => game.Click(places.Play), () => game.Events.Contains("game_start"));
-        // A tower may kill the ball before it breaks anything, so a death is followed by a restart.
+        // A tower may kill the ball before it breaks anything, so a death is followed by a revive: a restart would
+        // run the end of the level, whose menus could wait for clicks elsewhere.
         game.Repeat(
             () =>
             {
                 Smash();
                 game.PointerUp();
-                game.Click(places.Restart);
+                game.Click(places.Revive);
             },
             () =>
                 Read<StackPieceData>(game.Saved).Amount > Read<StackPieceData>(before).Amount
@@ -125,7 +126,7 @@ public sealed class KillTests : IDisposable
     /// <summary>Makes the save, and finds out where to click. The free bundles are gone, so every skin has been paid for.</summary>
     private Places Rehearse()
     {
-        var restart = RestartPlace();
+        var revive = RevivePlace();
         Directory.CreateDirectory(DataDirectory);
         var taken = catalog.Shop.Settings.SpecialBundles.Select(bundle => bundle.Key);
         using var game = GameHarness.Start(
@@ -137,8 +138,7 @@ public sealed class KillTests : IDisposable
                     new CoinData { Amount = Fortune },
                     new DiamondData { Amount = Fortune },
                     new ShopData { PurchasedSpecialBundles = [.. taken] },
-                    // No interstitial comes between a death and the restart.
-                    new SettingsData { ShowAds = false },
+                    new TicketData { Amount = 1_000_000 },
                 ],
             }
         );
@@ -155,17 +155,17 @@ public sealed class KillTests : IDisposable
             game.Click($"Skin shop/{path}");
             purchases.Add((Pointer.Position, path == "Purchase/Confirm"));
         }
-        return new Places(play, tab, new Vector2(Metrics.Margin, Screen.Center.Y), purchases, restart);
+        return new Places(play, tab, new Vector2(Metrics.Margin, Screen.Center.Y), purchases, revive);
 
         Vector2 Find(string path) => game.Reach(game.Objects(path).Single());
     }
 
-    /// <summary>Where the lose screen has its restart button, found on a game of its own.</summary>
-    private static Vector2 RestartPlace()
+    /// <summary>Where the lose screen has its button that revives with a ticket, found on a game of its own.</summary>
+    private static Vector2 RevivePlace()
     {
-        using var game = GameHarness.Start(new());
+        using var game = GameHarness.Start(new() { Records = [new TicketData { Amount = 1 }] });
         game.StartPlay();
-        return game.Reach(game.ReachLoseScreen().ContinueButton);
+        return game.Reach(game.ReachLoseScreen().ReviveWithTicketButton);
     }
 
     private sealed record Places(
@@ -173,6 +173,6 @@ public sealed class KillTests : IDisposable
         Vector2 SkinsTab,
         Vector2 Thumb,
         List<(Vector2 Point, bool Confirms)> Purchases,
-        Vector2 Restart
+        Vector2 Revive
     );
 }
