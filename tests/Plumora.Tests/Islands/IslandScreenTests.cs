@@ -44,6 +44,40 @@ public sealed class IslandScreenTests
     }
 
     [Fact]
+    public void TheIslandAndEventScreensReportEachStepOfAVisit()
+    {
+        using var game = GameHarness.Start(new() { Records = [IslandMoves.Built(1, pieces: 100)] });
+        game.OpenPage(Pages.Islands);
+        game.OpenIsland(1);
+        game.Click("Pages/Next");
+        game.Click("Pages/Previous");
+        game.Click("Pages/Previous");
+        game.Click("Pages/Build");
+        game.LeaveBuildView();
+        game.Click("Pages/Back");
+        game.OpenPage(Pages.Lobby);
+        game.OpenEvent();
+        game.Click("Map/Close");
+
+        Assert.Equal(
+            [
+                "island_menu_opened()",
+                "island_opened(island_index=1, island_key=Bridge, is_completed=0)",
+                "island_building_changed(direction=next, building_index=2)",
+                "island_building_changed(direction=previous, building_index=1)",
+                "island_building_changed(direction=previous, building_index=0)",
+                "island_build_started(island_key=Bridge, building_index=0)",
+                "island_menu_closed()",
+                "event_menu_opened(currency_count=0, current_level=0)",
+                "island_menu_opened()",
+                "event_menu_closed(currency_count=0, current_level=0)",
+                "island_menu_closed()",
+            ],
+            game.Analytics.Lines.FindAll(line => line.StartsWith("island_") || line.StartsWith("event_menu"))
+        );
+    }
+
+    [Fact]
     public void NothingThatChangesThePageCanBeReachedFromThePagesOrTheBuildView()
     {
         using var game = GameHarness.Start();
