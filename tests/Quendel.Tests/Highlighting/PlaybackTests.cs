@@ -1,3 +1,4 @@
+using Quendel.Math;
 using Quendel.UI.Highlighter;
 
 namespace Quendel.Tests.Highlighting;
@@ -55,6 +56,36 @@ public sealed class PlaybackTests : OverlayTest
 
         Assert.Equal(new Rect(100, 500 - height, 310, height), Overlay.Highlighter.ScreenArea);
         Assert.Equal(3, Overlay.HighlighterImage.PixelsPerUnitMultiplier);
+    }
+
+    [Fact]
+    public void TheCutOutGlidesOnFromWhereItWasAndADelayLeavesItAsItIs()
+    {
+        (Overlay.LerpDuration, Overlay.LerpEase) = (1, Easing.Linear);
+        var other = Target.Object.Parent!.Add(
+            new UIRect("Other") { Place = Place.BottomLeft(700, 1400, 300, 100).WithPivot(0, 1) }
+        );
+        Highlighter
+            .Show()
+            .Then(Target.Rect, HighlightAction.Wait, 0.2f, "first")
+            .Then(other, HighlightAction.Wait, 0.5f, "second")
+            .Wait(2)
+            .Start();
+
+        var (first, halfway, arrived) = (Centre(1.1f), Centre(0.6f), Centre(0.6f));
+        // A frame or two either way of the middle, as each step starts in the frame after the last one ended.
+        Assert.InRange(Vector2.Distance(halfway, (first + arrived) / 2), 0, 60);
+        Assert.Equal(new Rect(700, 1190, 310, 310), Overlay.Highlighter.ScreenArea);
+
+        StepSeconds(1.5f);
+        Assert.Equal(arrived, Overlay.Highlighter.ScreenArea.Center);
+        Assert.Equal((true, "second"), (Overlay.Menu.Active, Overlay.MessageText.Text));
+
+        Vector2 Centre(float after)
+        {
+            StepSeconds(after);
+            return Overlay.Highlighter.ScreenArea.Center;
+        }
     }
 
     [Fact]
