@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Plumora.Content;
 using Plumora.Content.Catalog;
+using Plumora.Content.Screens.Advertising;
 using Plumora.Features.ChestReward;
 using Plumora.Features.DailyLogin;
 using Plumora.Features.EndGameLeaderboard;
@@ -285,6 +286,8 @@ public sealed partial class ContentTests
         IEnumerable<string> defaultKeys =
         [
             .. game.FindAll<Label>(includeInactive: true).Select(label => label.Key).OfType<string>(),
+            // The local ads put up a screen of their own.
+            .. new AdScreen().Root.FindAll<Label>(includeInactive: true).Select(label => label.Key).OfType<string>(),
             .. game.FindAll<LevelCounter>(includeInactive: true).Select(counter => counter.Format),
             .. KeysInCode,
             .. AllProducts(shop).Select(product => product.Key),
@@ -300,7 +303,8 @@ public sealed partial class ContentTests
             .. islands.SelectMany(island => island.BuildingNames.Prepend(island.Key)).Select(key => ("Islands", key)),
         ];
 
-        Assert.Contains(asked, entry => entry.Key == "Lobby_Play");
+        Assert.Contains((Locales.DefaultTable, "Lobby_Play"), asked);
+        Assert.Contains((Locales.DefaultTable, "Ad_Title"), asked);
         AssertNone(
             from locale in Languages.All
             from entry in asked
