@@ -216,6 +216,17 @@ public sealed partial class ContentTests
             }
         }
 
+        Enum[] rewardTypes =
+        [
+            .. missions.DailyMissions.Concat(missions.WeeklyMissions).Select(mission => (Enum)mission.RewardType),
+            .. catalog.Prizes.Wheel.Rewards.Select(prize => (Enum)prize.Type),
+            .. catalog.Prizes.Calendar.Rewards.Select(day => (Enum)day.Type),
+            .. catalog.EndOfLevel.Giftboxes.Rewards.Select(gift => (Enum)gift.RewardType),
+            .. AllIslands(catalog).Select(island => (Enum)island.RewardType),
+        ];
+        foreach (var type in rewardTypes.Where(type => !Enum.IsDefined(type.GetType(), type)))
+            faults.Add($"A reward is of the kind {type}, which is none of {type.GetType().Name}.");
+
         var tiers = catalog.Tiers.Settings.Tiers;
         faults.Check(tiers.Count >= 1 && tiers[0].MinPoint == 0, "A new player has no tier.");
         faults.Check(
