@@ -101,6 +101,7 @@ public sealed partial class ContentTests
         var missions = catalog.Missions.References;
         var flyingIcons = game.Find<ParticleCollectController>().ParticleIcons;
         string[] achievements = Enum.GetNames<AchievementName>();
+        var newPlayer = new SkinData();
 
         (string Of, IEnumerable<string> Keys)[] lists =
         [
@@ -122,8 +123,16 @@ public sealed partial class ContentTests
 
         (string What, IEnumerable<string?> Used, IEnumerable<string> Known)[] references =
         [
-            ("The ball skin that is worn first", [Skin.DefaultKey], skins.Skins.Select(skin => skin.Key)),
-            ("The boost that is worn first", [Skin.DefaultKey], skins.Boosts.Select(skin => skin.Key)),
+            (
+                "A ball skin that a new player has",
+                [.. newPlayer.OwnedSkins, newPlayer.CurrentSkin],
+                skins.Skins.Select(skin => skin.Key)
+            ),
+            (
+                "A boost that a new player has",
+                [.. newPlayer.OwnedBoosts, newPlayer.CurrentBoost],
+                skins.Boosts.Select(skin => skin.Key)
+            ),
             (
                 "A ball skin in a bundle",
                 shop.SpecialBundles.SelectMany(bundle => bundle.BallSkins).Select(skin => skin.Key),
