@@ -463,6 +463,7 @@ public sealed partial class ContentTests
         var calendar = catalog.Prizes.Calendar;
         faults.Check(game.Find<DailyLogin>().Slots.Count >= calendar.Rewards.Count, "A calendar day has no slot.");
         faults.Check(calendar.Rewards.All(day => day.Amount > 0), "A calendar day pays nothing.");
+        faults.Check(calendar.Rewards.Count == 7, "The calendar's week does not have a reward for each day.");
 
         var leaderboard = catalog.EndOfLevel.Leaderboard;
         faults.Check(
