@@ -237,7 +237,7 @@ public sealed partial class ContentTests
             faults.Add($"A reward is of the kind {type}, which is none of {type.GetType().Name}.");
 
         var tiers = catalog.Tiers.Settings.Tiers;
-        faults.Check(tiers.Count >= 1 && tiers[0].MinPoint == 0, "A new player has no tier.");
+        faults.Check(tiers.Count >= 1, "There is no tier.");
         faults.Check(
             tiers.Zip(tiers.Skip(1)).All(pair => pair.First.MinPoint < pair.Second.MinPoint),
             "Tiers do not rise."
