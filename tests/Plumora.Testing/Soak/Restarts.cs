@@ -1,5 +1,6 @@
 using Plumora.Features.DailyLogin;
 using Plumora.Features.Mission;
+using Plumora.Features.SpinningWheel;
 
 namespace Plumora.Testing.Soak;
 
@@ -17,15 +18,19 @@ internal static class Restarts
             game.Kill();
         else
             game.Quit();
-        var before = kept.ToDictionary(record => record.Key, StoredJson.Write);
+        var before = Texts();
 
         whileClosed();
         game.Restart();
         Compare(Records);
 
-        // The main scene draws a new day's missions, and takes the name from the sign-in.
+        // The main scene draws a new day's missions, takes the name from the sign-in and pays what the wheel owes.
+        PayOwedPrize(kept);
+        before = Texts();
         game.StepToLobby();
         Compare(Records.Where(record => record is not (MissionData or SettingsData)));
+
+        Dictionary<string, string> Texts() => kept.ToDictionary(record => record.Key, StoredJson.Write);
 
         void Compare(IEnumerable<BaseData> records)
         {
@@ -36,6 +41,31 @@ internal static class Restarts
                     throw new HarnessException($"'{record.Key}' differs after a restart: {text} became {after}.");
             }
         }
+    }
+
+    /// <summary>Pays, on the records of a run that was killed, the prize of a spin that the kill cut short.</summary>
+    private static void PayOwedPrize(List<BaseData> records)
+    {
+        if (records.OfType<SpinningWheelData>().SingleOrDefault() is not { OwesPrize: true } wheel)
+            return;
+
+        int amount = wheel.PendingPrizeAmount;
+        foreach (var record in records)
+        {
+            switch (((SpinningWheelRewardType)wheel.PendingPrizeType, record))
+            {
+                case (SpinningWheelRewardType.Coin, CoinData coins):
+                    coins.Amount = unchecked(coins.Amount + (ulong)amount);
+                    break;
+                case (SpinningWheelRewardType.StackPiece, StackPieceData pieces):
+                    pieces.Amount = pieces.Amount.Plus(amount);
+                    break;
+                case (SpinningWheelRewardType.Ticket, TicketData tickets):
+                    tickets.Amount = tickets.Amount.Plus(amount);
+                    break;
+            }
+        }
+        (wheel.PendingPrizeType, wheel.PendingPrizeAmount) = (0, 0);
     }
 
     /// <summary>

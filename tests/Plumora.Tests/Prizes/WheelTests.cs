@@ -134,6 +134,70 @@ public sealed class WheelTests
         Assert.Equal(new Purse(Coins: 70), game.StoredPurse());
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 7.5f)]
+    [InlineData(true, 4)]
+    public void ASpinCutShortByAKillPaysOnceAtTheNextStart(bool free, float seconds)
+    {
+        // The prize is one that the next run's own wheel does not offer.
+        using var game = Start(tickets: 2, Coins with { Amount = 7013 });
+        var wheel = game.OpenWheel();
+        game.Click(free ? wheel.FreeSpinBtn : wheel.SpinButton.Object);
+        game.StepUntil(() => wheel.IsSpinning);
+        game.StepSeconds(seconds);
+        Assert.True(wheel.IsSpinning);
+        var paidFor = new Purse(Tickets: free ? 2 : 0);
+        Assert.Equal(paidFor, game.StoredPurse());
+
+        game.Kill();
+        game.Restart();
+        var won = paidFor with { Coins = 7013 };
+        Assert.Equal(won, game.StoredPurse());
+        Assert.Equal("7013", game.Find<CoinCounter>().Object.Get<Label>().Text);
+        Assert.Equal(
+            [
+                "earn_virtual_currency(value=7013, virtual_currency_name=coin)",
+                "select_item(item_name=Coin, item_category=spinning_wheel_reward, item_id=Coin, "
+                    + "currency=virtual_currency, price=7013)",
+            ],
+            game.Analytics.Where(sent => sent.Name is "earn_virtual_currency" or "select_item")
+                .Select(sent => $"{sent}")
+        );
+        Assert.Equal(!free, game.OpenWheel().FreeSpinBtn.Active);
+
+        game.Kill();
+        game.Restart();
+        Assert.Equal(won, game.StoredPurse());
+    }
+
+    [Fact]
+    public void AFinishedSpinIsNotPaidAgainAfterAKill()
+    {
+        using var game = Start(tickets: 2, Coins);
+        game.Click(game.OpenWheel().SpinButton);
+        game.AwaitSpin();
+        game.Kill();
+        game.Restart();
+
+        Assert.Equal(new Purse(Coins: 70), game.StoredPurse());
+    }
+
+    [Theory]
+    [InlineData("""{"LastFreeSpin":""}""", 0, false)]
+    [InlineData("""{"PendingPrizeType":2,"PendingPrizeAmount":5}""", 5, false)]
+    [InlineData("""{"PendingPrizeType":9,"PendingPrizeAmount":5}""", 0, true)]
+    [InlineData("""{"PendingPrizeType":2,"PendingPrizeAmount":-5}""", 0, true)]
+    public void AStoredPrizeIsPaidOnceUnlessNoWheelCouldDrawIt(string stored, int tickets, bool dropped)
+    {
+        using var game = GameHarness.Start(new() { Stored = { ["SpinningWheel"] = stored } });
+
+        Assert.Equal(new Purse(Tickets: tickets), game.StoredPurse());
+        Assert.Equal(dropped, game.Log.Warnings.Any(line => line.Contains("spinning wheel")));
+        game.Restart();
+        Assert.Equal(new Purse(Tickets: tickets), game.StoredPurse());
+    }
+
     [Fact]
     public void TheOfferThatIsShownHoldsWhenTheSettingsAreReplaced()
     {

@@ -127,8 +127,10 @@ public sealed class SpinningWheel : Component
         float start = (RotationPivot.LocalRotation.Roll() + FullTurn) % FullTurn;
         float end = -(slotAngle * (Rng.Range(-Jitter, Jitter) + Slots.Count - target) + Turns * FullTurn);
 
+        // The prize is owed in the same frame as it is paid for, so that a run that dies mid-turn still pays it.
         if (decreaseTicket)
             RewardKind.Ticket.Grant(-price);
+        Data.Owe(prizes[target]);
         SpinButton.Interactable = CanTicketSpin;
         SpinPlayer = Sequence.Start(SpinDuration, Turn, PayPrize);
 
@@ -144,6 +146,7 @@ public sealed class SpinningWheel : Component
     {
         Navbar.OnPageChanged.Add(_ => Close());
         Runtime.Quitting.Add(SettleSpin);
+        PayWhatALastRunOwes();
     }
 
     private void ShowOffer()
@@ -189,22 +192,55 @@ public sealed class SpinningWheel : Component
         PayPrize();
     }
 
+    /// <summary>Pays, before the balance can be seen, a prize whose spin was cut short by the death of a run.</summary>
+    private void PayWhatALastRunOwes()
+    {
+        if (!Data.OwesPrize)
+            return;
+
+        var prize = new SpinningWheelReward(
+            IconKey: "",
+            (SpinningWheelRewardType)Data.PendingPrizeType,
+            Data.PendingPrizeAmount
+        );
+        if (!Enum.IsDefined(prize.Type) || prize.Amount < 0)
+        {
+            Log.Warning($"The spinning wheel owed {prize.Amount} of prize type {(int)prize.Type}; nothing was paid.");
+            Data.Settle();
+            return;
+        }
+        Credit(prize);
+        ReportSelected(prize);
+    }
+
     private void PayPrize()
     {
         var prize = prizes[target];
         var kind = prize.Kind;
-        kind.ReportEarned(prize.Amount);
-        kind.Grant(prize.Amount);
+        Credit(prize);
 
         int icons = Math.Min(prize.Amount, kind == RewardKind.Ticket ? MostTicketIcons : Particle.FullBurst);
         Targets.Burst(kind, Slots[target].Icon.Object.Position, icons, BurstDuration, BurstSpeed);
         kind.PlayBurstSound();
 
-        string item = prize.Type.ToString();
-        firebaseEvent.SELECTED_ITEM(item, "spinning_wheel_reward", item, "virtual_currency", prize.Amount);
+        ReportSelected(prize);
         SpinPlayer = null;
         SpinButton.Interactable = CanTicketSpin;
         UIBlocker.Active = false;
         OnPrizePaid.Raise(target);
+    }
+
+    /// <summary>Grants the prize and stops owing it, in the same frame, so that the save holds one or the other.</summary>
+    private void Credit(SpinningWheelReward prize)
+    {
+        prize.Kind.ReportEarned(prize.Amount);
+        prize.Kind.Grant(prize.Amount);
+        Data.Settle();
+    }
+
+    private void ReportSelected(SpinningWheelReward prize)
+    {
+        string item = prize.Type.ToString();
+        firebaseEvent.SELECTED_ITEM(item, "spinning_wheel_reward", item, "virtual_currency", prize.Amount);
     }
 }
