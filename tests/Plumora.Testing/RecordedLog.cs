@@ -15,8 +15,6 @@ public sealed class RecordedLog : ILogSink
 
     public List<string> Errors => At(LogLevel.Error);
 
-    public void Clear() => lines.Clear();
-
     void ILogSink.Write(LogLevel level, string message, Exception? exception)
     {
         lines.Enqueue((level, message));

@@ -8,10 +8,8 @@ public static class Icons
     public static Sprite Bolt { get; } = Artwork.Load("Icons/bolt");
     public static Sprite Chat { get; } = Artwork.Load("Icons/chat");
     public static Sprite Check { get; } = Artwork.Load("Icons/check");
-    public static Sprite Chest { get; } = Artwork.Load("Icons/chest");
     public static Sprite Clock { get; } = Artwork.Load("Icons/clock");
     public static Sprite Close { get; } = Artwork.Load("Icons/close");
-    public static Sprite Cloud { get; } = Artwork.Load("Icons/cloud");
     public static Sprite Coin { get; } = Artwork.Load("Icons/coin");
     public static Sprite Diamond { get; } = Artwork.Load("Icons/diamond");
     public static Sprite Down { get; } = Artwork.Load("Icons/down");
@@ -31,7 +29,6 @@ public static class Icons
     public static Sprite NoAds { get; } = Artwork.Load("Icons/no-ads");
     public static Sprite Pencil { get; } = Artwork.Load("Icons/pencil");
     public static Sprite Play { get; } = Artwork.Load("Icons/play");
-    public static Sprite Plus { get; } = Artwork.Load("Icons/plus");
     public static Sprite Restart { get; } = Artwork.Load("Icons/restart");
     public static Sprite Right { get; } = Artwork.Load("Icons/right");
     public static Sprite Shield { get; } = Artwork.Load("Icons/shield");

@@ -6,8 +6,6 @@ public static class Metrics
     /// <summary>Between the side of the screen and its content.</summary>
     public const float Margin = 44;
 
-    public const float ContentWidth = Screen.Width - 2 * Margin;
-
     /// <summary>Between neighbouring cards, rows and buttons.</summary>
     public const float Gap = 24;
 

@@ -1,5 +1,3 @@
-using Quendel.Math;
-
 namespace Plumora.Content.Theme;
 
 /// <summary>The motions of the interface. Tweens go in an object's components and play whenever it is switched on.</summary>
@@ -17,9 +15,6 @@ public static class Motion
 
     public static TweenAnimation FadeIn(float delay = 0) =>
         new(PopSeconds, static (node, t) => GroupOn(node).Alpha = t) { Delay = delay };
-
-    /// <summary>A bump that plays only when restarted, for a number that has just changed.</summary>
-    public static TweenAnimation Punch() => Tweens.Scale(1.25f, 1, PopSeconds, Ease.BackOut).OnDemand();
 
     public static TweenAnimation Breathe(float swell = 0.05f) =>
         Tweens.Scale(1, 1 + swell, 0.7f, Ease.SineInOut).PingPong();

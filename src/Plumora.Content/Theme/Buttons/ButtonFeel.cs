@@ -1,5 +1,3 @@
-using Plumora.Sounds;
-
 namespace Plumora.Content.Theme;
 
 /// <summary>Makes a button answer the pointer, with a motion and a click.</summary>
@@ -11,7 +9,7 @@ public sealed class ButtonFeel(Button button, Action<float> pose) : Component
     private float lift;
 
     /// <summary>Greyed while the button is not interactable.</summary>
-    public Group? Greys { get; set; }
+    public Group? Greys { get; init; }
 
     /// <summary>Swells objects under the pointer, and squeezes them when pressed.</summary>
     public static ButtonFeel Swelling(Button button, params SceneObject[] targets) =>

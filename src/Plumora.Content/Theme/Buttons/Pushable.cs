@@ -9,7 +9,6 @@ public class Pushable : UIRect
     private readonly float radius;
     private readonly Surface lip;
     private readonly UIRect body;
-    private readonly ButtonFeel feel;
 
     public Pushable(Color tone, float radius = Metrics.Radius)
         : base(nameof(Button))
@@ -20,7 +19,7 @@ public class Pushable : UIRect
 
         // The motions are the body's, so that the target stands still and the root is free for a screen's own.
         body = Add(new UIRect("Body") { Children = [lip, Face] });
-        feel = Attach(new ButtonFeel(Attach(Button), Lift) { Greys = body.Attach(new Group()) });
+        Attach(new ButtonFeel(Attach(Button), Lift) { Greys = body.Attach(new Group()) });
     }
 
     public Button Button { get; } = new();
@@ -46,12 +45,6 @@ public class Pushable : UIRect
             var ease = breath.Ease;
             breath.Ease = t => Button.Interactable ? ease?.Invoke(t) ?? t : 0;
         }
-    }
-
-    /// <summary>Keeps its colours while disabled.</summary>
-    public bool NeverGreys
-    {
-        init => feel.Greys = value ? null : feel.Greys;
     }
 
     public void SetTone(Color tone) =>

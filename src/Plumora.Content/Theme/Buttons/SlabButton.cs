@@ -31,11 +31,6 @@ public sealed class SlabButton : Pushable
         init => Label.Key = Name = value;
     }
 
-    public string Value
-    {
-        init => Label.Text = value;
-    }
-
     public Sprite Icon
     {
         init => (icon.Image.Sprite, icon.Active) = (value, true);

@@ -1,5 +1,3 @@
-using Quendel.Math;
-
 namespace Plumora.Content.Theme;
 
 /// <summary>A button whose first child is its look for on and whose second is its look for off. Its owner shows one.</summary>

@@ -14,9 +14,4 @@ public sealed class RewardTile : ImageRect
     public Picture Icon { get; }
 
     public Label Label { get; }
-
-    public string Value
-    {
-        init => Label.Text = value;
-    }
 }

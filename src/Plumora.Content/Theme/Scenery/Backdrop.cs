@@ -12,9 +12,6 @@ public static class Skies
     /// <summary>Pages that are mostly panel.</summary>
     public static Sprite Plum { get; } = Of(0x6C47E0, 0x4A2AA6);
 
-    /// <summary>Play.</summary>
-    public static Sprite Day { get; } = Of(0x38A8FF, 0x8FD3FF, 0xD2F1FF);
-
     /// <summary>Islands.</summary>
     public static Sprite Lagoon { get; } = Of(0x2FB2FF, 0x7DDBF7, 0xB9F6EC);
 

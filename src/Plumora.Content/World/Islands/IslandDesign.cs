@@ -5,13 +5,11 @@ namespace Plumora.Content.World.Islands;
 public sealed record BuildingDesign(string Name, Vector3 Position, float Yaw, Action<MeshBuilder> Model);
 
 /// <summary>
-/// A diorama: a floating piece of land, about <see cref="Radius"/> across from its origin with its surface near
-/// y = 0, first seen from -z and above.
+/// A diorama: a floating piece of land that reaches about 5 units from its origin, with its surface near y = 0,
+/// first seen from -z and above.
 /// </summary>
 public abstract class IslandDesign
 {
-    public const float Radius = 5;
-
     /// <summary>Its identity in the save, and its key in the "Islands" table.</summary>
     public abstract string Key { get; }
 

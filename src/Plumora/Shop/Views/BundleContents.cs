@@ -6,8 +6,6 @@ public sealed record BundleRow(SceneObject Root, Image Icon, Label Amount);
 /// <summary>Lists a bundle's entries, as far as its rows go.</summary>
 public sealed class BundleContents(IReadOnlyList<BundleRow> rows)
 {
-    public IReadOnlyList<BundleRow> Rows => rows;
-
     public void Show(IReadOnlyList<ShopProduct> entries)
     {
         foreach (var (index, row) in rows.Index())
