@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
-using Plumora.Platform;
 using Quendel.Data;
 
 namespace Plumora.Testing;

@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using Plumora.Features.Mission;
 using Plumora.Features.SpinningWheel;
-using Quendel.Data;
 
 namespace Plumora.Testing;
 

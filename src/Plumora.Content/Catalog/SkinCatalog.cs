@@ -1,5 +1,4 @@
 using Plumora.Content.World.Skins;
-using Plumora.Items;
 
 namespace Plumora.Content.Catalog;
 

@@ -1,5 +1,3 @@
-using Plumora.Sounds;
-
 namespace Plumora.Content.Sounds;
 
 /// <summary>Every sound of the game. The clips never change, so one set serves all the runs of a process.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Plumora.Platform;
 
 namespace Plumora.Desktop.Services;
 

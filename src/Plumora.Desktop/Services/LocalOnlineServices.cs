@@ -1,5 +1,3 @@
-using Plumora.Platform;
-
 namespace Plumora.Desktop.Services;
 
 /// <summary>The services all live in this process, so they are always in reach and depend on nothing.</summary>

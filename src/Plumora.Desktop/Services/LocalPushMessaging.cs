@@ -1,5 +1,3 @@
-using Plumora.Platform;
-
 namespace Plumora.Desktop.Services;
 
 /// <summary>Hands each listener a registration token. Nobody knows the token, so no message ever comes.</summary>

@@ -1,5 +1,3 @@
-using Plumora.Platform;
-
 namespace Plumora.Desktop.Services;
 
 /// <summary>The desktop's form of every outside service. None of them opens a network connection.</summary>

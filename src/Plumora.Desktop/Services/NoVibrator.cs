@@ -1,5 +1,3 @@
-using Plumora.Platform;
-
 namespace Plumora.Desktop.Services;
 
 /// <summary>A desktop has nothing to shake.</summary>

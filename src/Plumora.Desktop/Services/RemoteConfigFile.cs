@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Plumora.Platform;
 
 namespace Plumora.Desktop.Services;
 

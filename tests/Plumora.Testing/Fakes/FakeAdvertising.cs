@@ -1,5 +1,3 @@
-using Plumora.Platform;
-
 namespace Plumora.Testing.Fakes;
 
 /// <summary>Counts the ads that the game asks for, and shows none.</summary>

@@ -1,5 +1,4 @@
 using System.Collections.ObjectModel;
-using Plumora.Platform;
 
 namespace Plumora.Testing.Fakes;
 

@@ -1,5 +1,3 @@
-using Plumora.Platform;
-
 namespace Plumora.Testing.Fakes;
 
 public sealed class FakeOnlineServices : IOnlineServices

@@ -1,5 +1,3 @@
-using Plumora.Platform;
-
 namespace Plumora.Testing.Fakes;
 
 /// <summary>Delivers what a test gives it, from another thread.</summary>

@@ -1,5 +1,4 @@
 using Plumora.Desktop.Services;
-using Plumora.Platform;
 
 namespace Plumora.Testing.Fakes;
 

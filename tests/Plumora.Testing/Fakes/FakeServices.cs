@@ -1,5 +1,3 @@
-using Plumora.Platform;
-
 namespace Plumora.Testing.Fakes;
 
 /// <summary>A recording stand-in for every outside service. Left alone, each succeeds on the next frame.</summary>

@@ -1,4 +1,3 @@
-using Plumora.Items;
 using Quendel.Extras;
 
 namespace Plumora.Tools.Shots;

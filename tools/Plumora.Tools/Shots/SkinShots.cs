@@ -1,6 +1,5 @@
 using Plumora.Content.Catalog;
 using Plumora.Content.Theme;
-using Plumora.Items;
 
 namespace Plumora.Tools.Shots;
 

@@ -1,6 +1,5 @@
 using Plumora.Content.Screens.Shell;
 using Plumora.Features.SpinningWheel;
-using Quendel.Math;
 
 namespace Plumora.Content.Screens.Prizes;
 

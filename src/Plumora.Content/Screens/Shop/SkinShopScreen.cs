@@ -1,5 +1,3 @@
-using Plumora.Shop;
-
 namespace Plumora.Content.Screens.Shop;
 
 /// <summary>The skins page: the featured bundle, three tabs and the grid, with the dialogs for buying and using.</summary>

@@ -1,5 +1,4 @@
 using Plumora.Content.World.Skins;
-using Plumora.Core;
 
 namespace Plumora.Content.World;
 

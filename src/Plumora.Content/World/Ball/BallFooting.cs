@@ -1,5 +1,3 @@
-using Plumora.Core;
-
 namespace Plumora.Content.World;
 
 /// <summary>

@@ -1,6 +1,5 @@
 using Plumora.Content.Sounds;
 using Plumora.Content.World.Skins;
-using Plumora.Core;
 using Plumora.Items;
 
 namespace Plumora.Content.World;

@@ -1,5 +1,3 @@
-using Plumora.Items;
-
 namespace Plumora.Content.World.Skins;
 
 /// <summary>A boost skin's particles and their picture, shared between runs.</summary>

@@ -1,5 +1,3 @@
-using Plumora.Core;
-
 namespace Plumora.Content.World.Skins;
 
 /// <summary>The lobby's skin on its pedestal.</summary>
