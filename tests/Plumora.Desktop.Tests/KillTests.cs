@@ -1,5 +1,6 @@
 using Plumora.Content.Catalog;
 using Plumora.Content.Theme;
+using Plumora.Features.SpinningWheel;
 using Plumora.Shop;
 
 namespace Plumora.Desktop.Tests;
@@ -37,6 +38,8 @@ public sealed class KillTests : IDisposable
             using var game = GameProcess.Open(display, DataDirectory);
             if (kill % 3 == 1)
                 KillInPlay(game, places, before);
+            else if (kill % 3 == 2)
+                KillOnTheWheel(display, game, places, before);
             else
                 KillInTheShop(game, places, before);
 
@@ -120,6 +123,53 @@ public sealed class KillTests : IDisposable
             where T : WalletData, new() => (long)Read<T>(before).Amount - (long)Read<T>(after).Amount;
     }
 
+    /// <summary>A ticket spin is killed at any moment of its turn, or just after. The next start pays what it owes.</summary>
+    private void KillOnTheWheel(
+        VirtualDisplay display,
+        GameProcess game,
+        Places places,
+        Dictionary<string, string> before
+    )
+    {
+        game.Repeat(() => game.Click(places.Wheel), () => game.Events.Contains("spinning_wheel_opened"));
+        game.Repeat(() => game.Click(places.Spin), () => game.Events.Contains("spend_virtual_currency"));
+        Thread.Sleep(random.Next(9000));
+        game.Kill();
+
+        var (killed, earlier) = (Worth(game.Saved), Worth(before));
+        var won = new Purse(
+            killed.Coins - earlier.Coins,
+            killed.StackPieces - earlier.StackPieces,
+            killed.Tickets - earlier.Tickets + catalog.Prizes.Wheel.SpinTicketCount
+        );
+        // A spin is paid or owed, or absent when the kill came before its frame was committed.
+        var prizes = catalog.Prizes.Wheel.Rewards.Select(prize => new Purse().Plus(prize.Kind, prize.Amount));
+        Assert.Contains(won, prizes.Append(new Purse(Tickets: catalog.Prizes.Wheel.SpinTicketCount)));
+
+        using var next = GameProcess.Open(display, DataDirectory);
+        next.WaitUntil(() => !Read<SpinningWheelData>(next.Saved).OwesPrize);
+        Assert.Equal(killed, Worth(next.Saved));
+        next.CloseWindow();
+        Assert.Equal(0, next.WaitForExit().Code);
+
+        // What the save holds, with the prize that the wheel owes as if it were paid.
+        static Purse Worth(Dictionary<string, string> save)
+        {
+            var wheel = Read<SpinningWheelData>(save);
+            var owed = new SpinningWheelReward(
+                "",
+                (SpinningWheelRewardType)wheel.PendingPrizeType,
+                wheel.PendingPrizeAmount
+            );
+            var held = new Purse(
+                (long)Read<CoinData>(save).Amount,
+                Read<StackPieceData>(save).Amount,
+                Read<TicketData>(save).Amount
+            );
+            return held.Plus(owed.Kind, owed.Amount);
+        }
+    }
+
     private List<BallSkin> Bought(Dictionary<string, string> save) =>
         [.. catalog.Skins.References.Skins.Where(skin => skin.Key != Skin.DefaultKey).Where(Read<SkinData>(save).Owns)];
 
@@ -143,7 +193,10 @@ public sealed class KillTests : IDisposable
             }
         );
         game.StepSeconds(1);
-        var (play, tab) = (Find("Menu/Play"), Find("Navbar/Skins tab"));
+        var (play, tab, wheel) = (Find("Menu/Play"), Find("Navbar/Skins tab"), Find("SideBar/Spin"));
+        var spin = game.Reach(game.OpenWheel().SpinButton.Object);
+        game.Click("Wheel/Close");
+        game.StepSeconds(1);
         game.OpenPage(Pages.Skins);
 
         List<(Vector2, bool)> purchases = [];
@@ -155,7 +208,7 @@ public sealed class KillTests : IDisposable
             game.Click($"Skin shop/{path}");
             purchases.Add((Pointer.Position, path == "Purchase/Confirm"));
         }
-        return new Places(play, tab, new Vector2(Metrics.Margin, Screen.Center.Y), purchases, revive);
+        return new Places(play, tab, new Vector2(Metrics.Margin, Screen.Center.Y), purchases, revive, wheel, spin);
 
         Vector2 Find(string path) => game.Reach(game.Objects(path).Single());
     }
@@ -173,6 +226,8 @@ public sealed class KillTests : IDisposable
         Vector2 SkinsTab,
         Vector2 Thumb,
         List<(Vector2 Point, bool Confirms)> Purchases,
-        Vector2 Revive
+        Vector2 Revive,
+        Vector2 Wheel,
+        Vector2 Spin
     );
 }
