@@ -5,6 +5,9 @@ public sealed class StackPieceData : BaseData
 {
     public int Amount;
 
+    /// <summary>Pieces spent on an island that have not landed in it yet.</summary>
+    public int InFlight;
+
     /// <summary>Raised when play adds a piece, which is not saved until the stage ends.</summary>
     public Signal OnDirty = new();
 

@@ -1,4 +1,5 @@
 using Plumora.Features.DailyLogin;
+using Plumora.Features.Event;
 using Plumora.Features.Mission;
 using Plumora.Features.SpinningWheel;
 
@@ -24,8 +25,10 @@ internal static class Restarts
         game.Restart();
         Compare(Records);
 
-        // The main scene draws a new day's missions, takes the name from the sign-in and pays what the wheel owes.
+        // The main scene draws a new day's missions, takes the name from the sign-in, pays what the wheel owes and
+        // hands back what was spent on pieces still in the air.
         PayOwedPrize(kept);
+        HandBackInFlight(kept);
         before = Texts();
         game.StepToLobby();
         Compare(Records.Where(record => record is not (MissionData or SettingsData)));
@@ -66,6 +69,15 @@ internal static class Restarts
             }
         }
         (wheel.PendingPrizeType, wheel.PendingPrizeAmount) = (0, 0);
+    }
+
+    /// <summary>Hands back, on the records of a run that was killed, what it spent on pieces that had not landed.</summary>
+    private static void HandBackInFlight(List<BaseData> records)
+    {
+        foreach (var pieces in records.OfType<StackPieceData>())
+            (pieces.Amount, pieces.InFlight) = (pieces.Amount.Plus(pieces.InFlight), 0);
+        foreach (var season in records.OfType<EventData>().SelectMany(record => record.Events))
+            (season.CurrencyCount, season.InFlight) = (season.CurrencyCount.Plus(season.InFlight), 0);
     }
 
     /// <summary>

@@ -115,15 +115,22 @@ public sealed class BuildingTests
     }
 
     [Fact]
-    public void EveryLandingIsSavedEvenIfTheGameDiesDuringTheHold()
+    public void AKilledHoldKeepsEveryLandingAndHandsBackThePiecesInTheAir()
     {
         using var game = OnTheBeach(pieces: 100);
         game.BuildUntil(() => Landed == 7);
+        Assert.True(Pieces < 93);
 
         game.Kill();
         game.Restart();
 
-        Assert.Equal(7, Landed);
+        Assert.Equal((93, 7), (Pieces, Landed));
+        game.OpenPage(Pages.Islands);
+        game.VisitIsland(0);
+        game.BuildUntil(() => Landed == 10);
+        game.Kill();
+        game.Restart();
+        Assert.Equal((90, 10), (Pieces, Landed));
     }
 
     [Fact]

@@ -72,6 +72,24 @@ public sealed class EventTests
         Assert.Equal("Beach", Assert.Single(Instance.Get<IslandData>().Islands).IslandKey);
     }
 
+    [Fact]
+    public void AKilledHoldOnAnEventIslandHandsBackTheCurrencyInTheAir()
+    {
+        var season = new EventInfoData { Key = "Christmas", CurrencyCount = 100 };
+        using var game = GameHarness.Start(new() { Records = [new EventData { Events = [season] }] });
+        game.OpenEvent();
+        game.VisitIsland(0);
+        game.BuildUntil(() => Landed() == 7);
+        Assert.True(Progress.CurrencyCount < 93);
+
+        game.Kill();
+        game.Restart();
+
+        Assert.Equal((93, 7), (Progress.CurrencyCount, Landed()));
+
+        static int Landed() => Progress.Islands[0].Buildings.Sum(building => building.StackCount);
+    }
+
     [Theory]
     [InlineData(-3, "first 0")]
     [InlineData(4, "first 4")]

@@ -25,6 +25,11 @@ public sealed class EventManager : Component
     protected override void OnCreate()
     {
         Instance.Set(this);
+        bool handedBack = false;
+        foreach (var entry in Data.Events)
+            handedBack |= Island.IslandHandler.HandBackInFlight(ref entry.CurrencyCount, ref entry.InFlight);
+        if (handedBack)
+            Data.Save();
         Bind();
     }
 

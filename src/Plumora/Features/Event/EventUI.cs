@@ -96,8 +96,13 @@ public sealed class EventUI : Component
             info.Currency.CollectibleIcon,
             OnDirty: Manager.Data.Save,
             CurrencyCount: () => progress.CurrencyCount,
-            DecreaseCurrency: count => progress.CurrencyCount = progress.CurrencyCount.Plus(-count),
-            CurrencySave: Manager.Data.Save
+            DecreaseCurrency: count =>
+            {
+                progress.CurrencyCount = progress.CurrencyCount.Plus(-count);
+                progress.InFlight = progress.InFlight.Plus(count);
+            },
+            CurrencySave: Manager.Data.Save,
+            CurrencyLanded: count => progress.InFlight = progress.InFlight.Plus(-count)
         );
 
     private StackGameplayHandler LevelsOf(EventInfo info, EventInfoData progress)

@@ -219,6 +219,10 @@ public sealed class Island : Component
         building.AddProgress(1);
         Data.UnlockUpTo(index);
         Data.Buildings[index].StackCount = building.StackPiece;
+
+        // The piece stops counting in flight in the same commit as it is counted in the building.
+        Handler.CurrencyLanded(1);
+        Handler.CurrencySave();
         OnDataDirty.Raise();
         if (building.IsFull)
             CompleteBuilding(index);

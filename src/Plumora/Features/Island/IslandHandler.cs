@@ -4,6 +4,8 @@ namespace Plumora.Features.Island;
 /// <param name="Islands">The islands' prototypes, in map order.</param>
 /// <param name="IslandDatas">The owning record's live list.</param>
 /// <param name="OnDirty">Saves the record that owns the progress.</param>
+/// <param name="DecreaseCurrency">Spends units on pieces, which the currency's record counts in flight until they land.</param>
+/// <param name="CurrencyLanded">Counts that many spent units in flight no more, now that their pieces have landed.</param>
 public sealed record IslandHandler(
     IReadOnlyList<Island> Islands,
     List<IslandDataInfo> IslandDatas,
@@ -11,9 +13,24 @@ public sealed record IslandHandler(
     Action OnDirty,
     Func<int> CurrencyCount,
     Action<int> DecreaseCurrency,
-    Action CurrencySave
+    Action CurrencySave,
+    Action<int> CurrencyLanded
 )
 {
     public static IReadOnlyList<Island> PrototypesOf(IEnumerable<IslandSettings> islands) =>
         [.. islands.Select(island => island.Prefab.Prototype)];
+
+    /// <summary>
+    /// Gives back to a currency what a run spent on pieces that were still in the air when it died, and says whether
+    /// there was any. A count below zero, which only damage can leave, gives back nothing.
+    /// </summary>
+    public static bool HandBackInFlight(ref int currency, ref int inFlight)
+    {
+        if (inFlight == 0)
+            return false;
+
+        currency = currency.Plus(Math.Max(inFlight, 0));
+        inFlight = 0;
+        return true;
+    }
 }

@@ -167,8 +167,13 @@ public sealed partial class IslandUI : Component
             StackPieceIcon,
             OnDirty: progress.Save,
             CurrencyCount: () => pieces.Amount,
-            DecreaseCurrency: count => pieces.Amount -= count,
-            CurrencySave: pieces.Save
+            DecreaseCurrency: count =>
+            {
+                pieces.Amount -= count;
+                pieces.InFlight = pieces.InFlight.Plus(count);
+            },
+            CurrencySave: pieces.Save,
+            CurrencyLanded: count => pieces.InFlight = pieces.InFlight.Plus(-count)
         );
     }
 
