@@ -2,6 +2,7 @@ using Plumora.Features.DailyLogin;
 using Plumora.Features.Event;
 using Plumora.Features.Mission;
 using Plumora.Features.SpinningWheel;
+using Plumora.Features.Tier;
 
 namespace Plumora.Testing.Soak;
 
@@ -25,10 +26,11 @@ internal static class Restarts
         game.Restart();
         Compare(Records);
 
-        // The main scene draws a new day's missions, takes the name from the sign-in, pays what the wheel owes and
-        // hands back what was spent on pieces still in the air.
+        // The main scene draws a new day's missions, takes the name from the sign-in, pays what the wheel owes and a
+        // tier's reward left unclaimed, and hands back what was spent on pieces still in the air.
         PayOwedPrize(kept);
         HandBackInFlight(kept);
+        PayOwedTierReward(kept);
         before = Texts();
         game.StepToLobby();
         Compare(Records.Where(record => record is not (MissionData or SettingsData)));
@@ -78,6 +80,17 @@ internal static class Restarts
             (pieces.Amount, pieces.InFlight) = (pieces.Amount.Plus(pieces.InFlight), 0);
         foreach (var season in records.OfType<EventData>().SelectMany(record => record.Events))
             (season.CurrencyCount, season.InFlight) = (season.CurrencyCount.Plus(season.InFlight), 0);
+    }
+
+    /// <summary>Pays, on the records of a run that was killed, the reward of a tier that it reached but never paid.</summary>
+    private static void PayOwedTierReward(List<BaseData> records)
+    {
+        if (records.OfType<TierData>().SingleOrDefault() is not { OwesReward: true } tier)
+            return;
+
+        foreach (var coins in records.OfType<CoinData>())
+            coins.Amount = unchecked(coins.Amount + (ulong)tier.PendingRewardAmount);
+        (tier.PendingRewardTier, tier.PendingRewardAmount) = ("", 0);
     }
 
     /// <summary>

@@ -57,6 +57,27 @@ public sealed class TierTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATierRewardIsPaidOnceWhenTheGameIsKilledBeforeOrAfterItsClaim(bool claimed)
+    {
+        using var game = GameHarness.Start(new() { Records = [new TierData { StarCount = 1000 }] });
+        game.Do(game.Find<TierManager>().OnBuildingCompleted);
+        if (claimed)
+            game.ClaimTier();
+        else
+            game.StepUntil(() => game.Find<TierIncreaseUI>().RewardUI.Active);
+
+        for (int run = 0; run < 2; run++)
+        {
+            game.Kill();
+            game.Restart();
+            Assert.Equal((2000, 50), (Instance.Get<TierData>().StarCount, (int)Coin.Amount));
+        }
+        Assert.False(game.Find<TierIncreaseUI>().Menu.Active);
+    }
+
     [Fact]
     public void OnlyTheLastOfTwoTiersCrossedTogetherPays()
     {

@@ -9,8 +9,6 @@ public sealed class TierIncreaseUI : Component
 
     private readonly Firebase.Event firebaseEvent = new();
 
-    // The tier whose reward has not been paid yet.
-    private TierInfo? currentTier;
     private DelayPlayer? opening;
 
     public required SceneObject Menu { get; init; }
@@ -35,10 +33,13 @@ public sealed class TierIncreaseUI : Component
 
     public required Label RewardCountText { get; init; }
 
+    // The reward owed is kept in the record, so that a run that dies before the claim still has it paid.
+    private static TierData Data => Instance.Get<TierData>();
+
     public void Show(TierInfo lastTier, TierInfo nextTier)
     {
         PayIfOwed();
-        currentTier = nextTier;
+        Data.Owe(nextTier);
         LastTierImage.Sprite = lastTier.Icon;
         NextTierImage.Sprite = nextTier.Icon;
         NextTearText.Text = nextTier.Key;
@@ -89,6 +90,9 @@ public sealed class TierIncreaseUI : Component
     {
         Instance.Get<TierManager>().OnTierIncreased.Add(Show);
         Runtime.Quitting.Add(() => PayIfOwed());
+
+        // A reward that the last run reached but never paid, because it died with the popup open.
+        PayIfOwed();
     }
 
     private static void SwitchPanel(SceneObject from, SceneObject to)
@@ -104,15 +108,24 @@ public sealed class TierIncreaseUI : Component
         IslandBuildUI.Active = false;
     }
 
+    /// <summary>Grants the reward owed and stops owing it, in the same frame, so that the save holds one or the other.</summary>
     private bool PayIfOwed()
     {
-        if (currentTier is not { } tier)
+        if (!Data.OwesReward)
             return false;
 
-        currentTier = null;
-        firebaseEvent.CUSTOM_EVENT("tier_reward_claimed", ("tier", tier.Key), ("amount", tier.RewardCount));
-        RewardKind.Coin.ReportEarned(tier.RewardCount);
-        RewardKind.Coin.Grant(tier.RewardCount);
+        var (tier, amount) = (Data.PendingRewardTier, Data.PendingRewardAmount);
+
+        Data.Settle();
+        if (amount < 0)
+        {
+            Log.Warning($"The tier {tier} owed {amount} coins; nothing was paid.");
+            return false;
+        }
+
+        firebaseEvent.CUSTOM_EVENT("tier_reward_claimed", ("tier", tier), ("amount", amount));
+        RewardKind.Coin.ReportEarned(amount);
+        RewardKind.Coin.Grant(amount);
         return true;
     }
 }
