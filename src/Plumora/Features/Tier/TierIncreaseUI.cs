@@ -115,7 +115,6 @@ public sealed class TierIncreaseUI : Component
             return false;
 
         var (tier, amount) = (Data.PendingRewardTier, Data.PendingRewardAmount);
-
         Data.Settle();
         if (amount < 0)
         {
