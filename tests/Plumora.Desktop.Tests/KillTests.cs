@@ -1,5 +1,6 @@
 using Plumora.Content.Catalog;
 using Plumora.Content.Theme;
+using Plumora.Features.Island;
 using Plumora.Features.SpinningWheel;
 using Plumora.Shop;
 
@@ -10,7 +11,7 @@ public sealed class KillTests : IDisposable
 {
     private const ulong Fortune = 1_000_000;
 
-    private static readonly int Kills = int.Parse(Environment.GetEnvironmentVariable("PLUMORA_KILLS") ?? "3");
+    private static readonly int Kills = int.Parse(Environment.GetEnvironmentVariable("PLUMORA_KILLS") ?? "4");
 
     private readonly TempFolder folder = new();
     private readonly GameCatalog catalog = new();
@@ -36,12 +37,21 @@ public sealed class KillTests : IDisposable
             var before = Sql.ReadPrefs(SaveFile);
 
             using var game = GameProcess.Open(display, DataDirectory);
-            if (kill % 3 == 1)
-                KillInPlay(game, places, before);
-            else if (kill % 3 == 2)
-                KillOnTheWheel(display, game, places, before);
-            else
-                KillInTheShop(game, places, before);
+            switch (kill % 4)
+            {
+                case 1:
+                    KillInPlay(game, places, before);
+                    break;
+                case 2:
+                    KillOnTheWheel(display, game, places, before);
+                    break;
+                case 3:
+                    KillWhileBuilding(display, game, places, before);
+                    break;
+                default:
+                    KillInTheShop(game, places, before);
+                    break;
+            }
 
             using (var save = Sql.Open(SaveFile))
                 Assert.Equal("ok", save.Run("PRAGMA integrity_check"));
@@ -170,6 +180,42 @@ public sealed class KillTests : IDisposable
         }
     }
 
+    /// <summary>A hold on the first island is killed while pieces fly. The next start hands back those in the air.</summary>
+    private void KillWhileBuilding(
+        VirtualDisplay display,
+        GameProcess game,
+        Places places,
+        Dictionary<string, string> before
+    )
+    {
+        game.Repeat(() => game.Click(places.IslandsTab), () => game.Events.Contains("island_menu_opened"));
+        game.Repeat(() => game.Click(places.FirstIsland), () => game.Events.Contains("island_opened"));
+        game.Repeat(() => game.Click(places.Build), () => game.Events.Contains("island_build_started"));
+        Thread.Sleep(1500);
+        game.PointerDown(places.Hold);
+        game.WaitUntil(() => Read<StackPieceData>(game.Saved).Amount < Read<StackPieceData>(before).Amount);
+        Thread.Sleep(random.Next(3000));
+        game.Kill();
+        game.PointerUp();
+
+        // Every piece paid for has landed, or is counted in the air with its price.
+        var killed = game.Saved;
+        Assert.Equal(Worth(before), Worth(killed) + Read<StackPieceData>(killed).InFlight);
+
+        using var next = GameProcess.Open(display, DataDirectory);
+        next.WaitUntil(() => Read<StackPieceData>(next.Saved).InFlight == 0);
+        Assert.Equal(Worth(before), Worth(next.Saved));
+        next.CloseWindow();
+        Assert.Equal(0, next.WaitForExit().Code);
+
+        // The pieces held, and those that have landed in a main island.
+        static long Worth(Dictionary<string, string> save) =>
+            Read<StackPieceData>(save).Amount
+            + Read<IslandData>(save)
+                .Islands.SelectMany(island => island.Buildings)
+                .Sum(building => building.StackCount);
+    }
+
     private List<BallSkin> Bought(Dictionary<string, string> save) =>
         [.. catalog.Skins.References.Skins.Where(skin => skin.Key != Skin.DefaultKey).Where(Read<SkinData>(save).Owns)];
 
@@ -189,6 +235,7 @@ public sealed class KillTests : IDisposable
                     new DiamondData { Amount = Fortune },
                     new ShopData { PurchasedSpecialBundles = [.. taken] },
                     new TicketData { Amount = 1_000_000 },
+                    new StackPieceData { Amount = 1_000_000 },
                 ],
             }
         );
@@ -197,6 +244,18 @@ public sealed class KillTests : IDisposable
         var spin = game.Reach(game.OpenWheel().SpinButton.Object);
         game.Click("Wheel/Close");
         game.StepSeconds(1);
+
+        var islandsTab = Find("Navbar/Islands tab");
+        game.OpenPage(Pages.Islands);
+        game.Step();
+        var firstIsland = game.Reach(game.FindAll<IslandSlot>()[0].Button.Object);
+        game.OpenIsland(0);
+        var build = Find("Pages/Build");
+        game.Click("Pages/Build");
+        game.StepSeconds(IslandMoves.FlightSeconds);
+        var hold = game.Reach(game.Find<HoldButton>().Object);
+        game.LeaveBuildView();
+        game.Click("Pages/Back");
         game.OpenPage(Pages.Skins);
 
         List<(Vector2, bool)> purchases = [];
@@ -208,7 +267,8 @@ public sealed class KillTests : IDisposable
             game.Click($"Skin shop/{path}");
             purchases.Add((Pointer.Position, path == "Purchase/Confirm"));
         }
-        return new Places(play, tab, new Vector2(Metrics.Margin, Screen.Center.Y), purchases, revive, wheel, spin);
+        var thumb = new Vector2(Metrics.Margin, Screen.Center.Y);
+        return new Places(play, tab, thumb, purchases, revive, wheel, spin, islandsTab, firstIsland, build, hold);
 
         Vector2 Find(string path) => game.Reach(game.Objects(path).Single());
     }
@@ -228,6 +288,10 @@ public sealed class KillTests : IDisposable
         List<(Vector2 Point, bool Confirms)> Purchases,
         Vector2 Revive,
         Vector2 Wheel,
-        Vector2 Spin
+        Vector2 Spin,
+        Vector2 IslandsTab,
+        Vector2 FirstIsland,
+        Vector2 Build,
+        Vector2 Hold
     );
 }
