@@ -7,6 +7,9 @@ public sealed class DayTile : UIRect
 {
     private const float HeadHeight = 72;
 
+    // The tick hangs over the head's right end; the day keeps clear of it on both sides, to stay centred.
+    private const float TickReach = 72;
+
     /// <param name="grand">Lays the prize and its amount side by side, large, on a wide leaf.</param>
     public DayTile(bool grand)
         : base(nameof(DayTile))
@@ -30,7 +33,7 @@ public sealed class DayTile : UIRect
                     Place = grand ? Place.Center(-130, -34, 300, 300) : Place.Center(0, -16, 270, 270),
                 }.As(out var shine),
                 new Surface(Surfaces.Frame),
-                new Text(Lettering.Number) { Place = Place.TopStrip(6, HeadHeight - 8, 12) }.As(out var day),
+                new Text(Lettering.Number) { Place = Place.TopStrip(6, HeadHeight - 8, TickReach) }.As(out var day),
                 new Picture { Place = prizePlace }.As(out var prize),
                 new Text(grand ? Lettering.Hero : Lettering.Heading) { Place = amountPlace }.As(out var amount),
                 new Surface(Surfaces.Flat(Palette.Cream))
