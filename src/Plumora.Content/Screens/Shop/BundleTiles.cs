@@ -22,7 +22,7 @@ public static class BundleTiles
         BundleRow AddTile()
         {
             var icon = new Picture { Place = Place.Sized(size.X * 0.66f, size.Y * 0.56f) };
-            var amount = new Text(lettering) { Place = Place.Sized(size.X - 12, lettering.Style.Size * 1.1f) };
+            var amount = new Text(lettering) { Place = Place.Sized(size.X - 6, lettering.Style.Size * 1.1f) };
             var tile = new Slot
             {
                 Color = color,
