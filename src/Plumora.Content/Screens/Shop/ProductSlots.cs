@@ -5,7 +5,7 @@ namespace Plumora.Content.Screens.Shop;
 /// <summary>The slots on the shop's shelves.</summary>
 public static class ProductSlots
 {
-    public static readonly Vector2 PackSize = new(304, 484);
+    public static readonly Vector2 PackSize = new(304, 510);
     public static readonly Vector2 BundleSize = new(960, 260);
 
     public static Template<ProductSlot> Bundle { get; } = new(BuildBundle);
@@ -28,8 +28,9 @@ public static class ProductSlots
             [
                 new Slot { Color = tint },
                 new Picture { Place = Place.Top(0, 10, 240, 240) }.As(out var icon),
-                new Text(Lettering.Small) { Place = Place.BottomStrip(126, 50, 6) }.As(out var title),
-                new Text(Lettering.Heading) { Place = Place.BottomStrip(174, 72, 10) }.As(out var amount),
+                // Room for a second line, where a long name would not fit on one.
+                new Text(Lettering.Small) { Wrap = true, Place = Place.BottomStrip(125, 75, 6) }.As(out var title),
+                new Text(Lettering.Heading) { Place = Place.BottomStrip(200, 72, 10) }.As(out var amount),
                 tag,
             ],
         };
