@@ -47,9 +47,11 @@ internal static class MapSlot
                             Place = Place.Bottom(0, 10, 400, 104),
                             Children =
                             [
-                                new Text(Lettering.Number) { Place = Place.Inset(44, Metrics.Lip, 44, 0) }.As(
-                                    out var name
-                                ),
+                                new Text(Lettering.Number)
+                                {
+                                    Wrap = true,
+                                    Place = Place.Inset(44, Metrics.Lip, 44, 0),
+                                }.As(out var name),
                             ],
                         }.As(out var plate),
                         new Picture(Icons.Lock) { Place = Place.Center(0, 30, 150, 150) }.As(out var locked),
