@@ -81,7 +81,7 @@ public sealed class MissionsScreen
                     Key = "Missions_Hint",
                     Alignment = Alignment.UpperLeft,
                     Wrap = true,
-                    Place = Place.TopLeft(40, 130, 420, 116),
+                    Place = Place.TopLeft(40, 130, 540, 116),
                 },
                 new Picture(GroupPicture.Of(Icons.Missions, Icons.Trophy, Icons.Gift))
                 {
