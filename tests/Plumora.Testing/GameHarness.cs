@@ -47,8 +47,14 @@ public sealed class GameHarness : IDisposable
 
     public IPreferenceStore Store => run.Store;
 
+    /// <summary>Raised just before the engine runs each frame, in this run and those that follow.</summary>
+    public Signal Stepping { get; } = new();
+
     /// <summary>Raised after every frame, in this run and those that follow.</summary>
     public Signal Stepped { get; } = new();
+
+    /// <summary>Draws the frames that are stepped without a display of their own, as a window would.</summary>
+    public IDisplay? Display { get; set; }
 
     /// <summary>The local date and time. It moves on with the frames, and may be set either way.</summary>
     public DateTime Now
@@ -84,7 +90,8 @@ public sealed class GameHarness : IDisposable
         {
             calendar.Advance(TimeSpan.FromSeconds(FrameTime));
             Services.BeginFrame();
-            Runtime.Step(FrameTime, display);
+            Stepping.Raise();
+            Runtime.Step(FrameTime, display ?? Display);
             Log.ThrowUnhandled();
             Stepped.Raise();
         }

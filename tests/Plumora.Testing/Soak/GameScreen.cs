@@ -11,7 +11,7 @@ using Plumora.Shop;
 namespace Plumora.Testing.Soak;
 
 /// <summary>A screen or a dialog, which shows while its root is active. No two whole ones may show together.</summary>
-internal sealed record GameScreen(string Name, SceneObject Root, bool IsWhole = false)
+public sealed record GameScreen(string Name, SceneObject Root, bool IsWhole = false)
 {
     public static List<GameScreen> AllOf(GameHarness game)
     {

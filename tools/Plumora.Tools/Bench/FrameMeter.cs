@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using Engine.Desktop;
+
+namespace Plumora.Tools.Bench;
+
+/// <summary>What one frame cost: the whole of it to the last pixel, and its part before and after the drawing.</summary>
+internal readonly record struct FrameCost(double FrameMs, double UpdateMs, long Bytes, long UpdateBytes);
+
+/// <summary>
+/// Draws each frame of a game and waits for the pixels, timing the frame and counting the managed bytes that it
+/// allocates. What the harness does between frames is left out.
+/// </summary>
+internal sealed class FrameMeter(OffscreenDisplay display) : IDisplay
+{
+    private long frameStart;
+    private long bytesAtStart;
+    private long drawTicks;
+    private long drawBytes;
+
+    /// <summary>The cost of the frame that ended last.</summary>
+    public FrameCost Last { get; private set; }
+
+    /// <summary>Where each frame's cost goes as it ends; none goes anywhere while it is null.</summary>
+    public List<FrameCost>? Recording { get; set; }
+
+    /// <summary>Told of each frame as it ends.</summary>
+    public Action<FrameCost>? Ended { get; set; }
+
+    /// <summary>Leaves the frames undrawn, as a minimised window does, to play through levels quickly.</summary>
+    public bool Skipping { get; set; }
+
+    public void Attach(GameHarness game)
+    {
+        game.Display = this;
+        game.Stepping.Add(Begin);
+        game.Stepped.Add(End);
+    }
+
+    public void Draw()
+    {
+        if (Skipping)
+            return;
+
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        display.Draw();
+        display.Finish();
+        drawTicks += Stopwatch.GetTimestamp() - start;
+        drawBytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
+    }
+
+    /// <summary>Records into a new list for the next frames, and gives it.</summary>
+    public List<FrameCost> Record(int capacity)
+    {
+        Recording = new List<FrameCost>(capacity);
+        return Recording;
+    }
+
+    private void Begin()
+    {
+        drawTicks = drawBytes = 0;
+        bytesAtStart = GC.GetAllocatedBytesForCurrentThread();
+        frameStart = Stopwatch.GetTimestamp();
+    }
+
+    private void End()
+    {
+        long ticks = Stopwatch.GetTimestamp() - frameStart;
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesAtStart;
+        Last = new FrameCost(Milliseconds(ticks), Milliseconds(ticks - drawTicks), bytes, bytes - drawBytes);
+        Recording?.Add(Last);
+        Ended?.Invoke(Last);
+    }
+
+    private static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
+}

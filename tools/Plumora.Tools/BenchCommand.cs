@@ -1,0 +1,150 @@
+using System.Globalization;
+using System.Text.Json;
+using Engine.Desktop;
+using Plumora.Tools.Bench;
+
+namespace Plumora.Tools;
+
+/// <summary>
+/// Runs the real game and renderer offscreen, as fast as they go, and prints what each scene costs. It is a
+/// benchmark: it measures and tells, and fails only when the game does.
+/// </summary>
+internal sealed class BenchCommand : ICommand
+{
+    private const int Width = 540;
+    private const int Height = 960;
+    private const int Launches = 3;
+    private const int SmallTower = 50;
+    private const int TallTower = 5000;
+    private const double Megabyte = 1 << 20;
+
+    private static readonly string[] SceneOrder = ["lobby", "play", "boost", "win", "shop", "skins", "island"];
+
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
+        WriteIndented = true,
+    };
+
+    public string Name => "bench";
+
+    public string Usage => "[--json FILE] [--frames N] [--levels N]";
+
+    public bool Run(Arguments arguments)
+    {
+        string? json = arguments.TakeOption("--json");
+        int frames = arguments.TakeCount("--frames") ?? 600;
+        int levels = arguments.TakeCount("--levels") ?? 100;
+        if (arguments.TakeRest() is [var stray, ..])
+            throw new UsageException($"Unknown argument '{stray}'.");
+
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        var folder = Directory.CreateTempSubdirectory("plumora-bench-");
+        try
+        {
+            Say(
+                $"{Width} x {Height} offscreen, {frames} frames a scene, {Environment.ProcessorCount} cores, {Load()}."
+            );
+            using var display = new OffscreenDisplay(Width, Height);
+            List<SceneRow> rows;
+            using (var tour = new Tour(display, frames, folder.FullName))
+            {
+                tour.Run(levels);
+                rows = [.. tour.Rows.OrderBy(row => Array.IndexOf(SceneOrder, row.Scene))];
+                PrintRows(rows);
+                PrintIdle(tour.Idle);
+                PrintOpenings(tour.FirstOpenings);
+                PrintMemory(tour.Memory);
+            }
+            PrintTowers(display, frames);
+            PrintLaunches(folder.FullName);
+            Say($"At the end, {Load()}.");
+
+            if (json is not null)
+                File.WriteAllText(json, JsonSerializer.Serialize(rows, Json) + "\n");
+            return true;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static void PrintRows(List<SceneRow> rows)
+    {
+        Say($"\n{"scene", -8}{"update p99 ms", 15}{"frame p50 ms", 14}{"frame p95 ms", 14}{"bytes/frame", 13}");
+        foreach (var row in rows)
+            Say(
+                $"{row.Scene, -8}{row.UpdateP99Ms, 15:F3}{row.FrameP50Ms, 14:F3}{row.FrameP95Ms, 14:F3}{row.BytesPerFrame, 13}"
+            );
+    }
+
+    private static void PrintIdle(List<FrameCost> idle)
+    {
+        var (update, whole) = (
+            idle.Select(frame => (double)frame.UpdateBytes),
+            idle.Select(frame => (double)frame.Bytes)
+        );
+        Say(
+            $"\nA lobby frame where nothing happens allocates {Stats.Percentile(update, 50)} bytes in the update "
+                + $"(at most {update.Max()}), and {Stats.Percentile(whole, 50)} in all (at most {whole.Max()})."
+        );
+    }
+
+    private static void PrintOpenings(Dictionary<string, double> openings)
+    {
+        Say("\nThe longest frame on first opening each screen, in ms:");
+        foreach (var (screen, longest) in openings.OrderByDescending(opening => opening.Value))
+            Say($"  {longest, 8:F1}  {screen}");
+    }
+
+    private static void PrintMemory(List<(int Levels, long Bytes)> memory)
+    {
+        Say($"\nResident memory after every screen: {memory[0].Bytes / Megabyte:F0} MB; after levels:");
+        Say(
+            "  " + string.Join(", ", memory.Skip(1).Select(entry => $"{entry.Levels}: {entry.Bytes / Megabyte:F0} MB"))
+        );
+    }
+
+    private static void PrintTowers(OffscreenDisplay display, int frames)
+    {
+        var (small, smallStart) = Bench.TallTower.Measure(display, SmallTower, frames);
+        var (tall, tallStart) = Bench.TallTower.Measure(display, TallTower, frames);
+        int count = Math.Min(small.Count, tall.Count);
+        var (a, b) = (SceneRow.Of($"{SmallTower}", small[..count]), SceneRow.Of($"{TallTower}", tall[..count]));
+        Say($"\nThe top {count} frames of play on a tower of {SmallTower} rings and of {TallTower}:");
+        Say($"  frame p50 {a.FrameP50Ms:F3} and {b.FrameP50Ms:F3} ms ({Change(a.FrameP50Ms, b.FrameP50Ms)})");
+        Say($"  frame p95 {a.FrameP95Ms:F3} and {b.FrameP95Ms:F3} ms ({Change(a.FrameP95Ms, b.FrameP95Ms)})");
+        Say($"  update p99 {a.UpdateP99Ms:F3} and {b.UpdateP99Ms:F3} ms ({Change(a.UpdateP99Ms, b.UpdateP99Ms)})");
+        Say($"  longest frame from the play button to the tower: {smallStart:F1} and {tallStart:F1} ms");
+
+        static string Change(double from, double to) => $"{(to - from) / from:+0.0%;-0.0%}";
+    }
+
+    private static void PrintLaunches(string folder)
+    {
+        var launches = Bench.Launches.Time(folder, Launches, out string? why);
+        if (launches.Count == 0)
+        {
+            Say($"\nThe launch of the real program was not timed: {why}");
+            return;
+        }
+
+        var (pictures, lobbies) = (launches.Select(launch => launch.FirstPictureMs), launches.Select(l => l.LobbyMs));
+        Say($"\nLaunch of the real program, the median of {launches.Count}:");
+        Say(
+            $"  to the first picture {Stats.Percentile(pictures, 50):F0} ms ({string.Join(", ", pictures.Select(Ms))})"
+        );
+        Say($"  to the lobby {Stats.Percentile(lobbies, 50):F0} ms ({string.Join(", ", lobbies.Select(Ms))})");
+
+        static string Ms(double milliseconds) => $"{milliseconds:F0}";
+    }
+
+    /// <summary>The load average over the last minute, five and fifteen, as other work on the machine skews the times.</summary>
+    private static string Load() =>
+        File.Exists("/proc/loadavg")
+            ? $"load {string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ')[..3])}"
+            : "load unknown";
+
+    private static void Say(string line) => Console.WriteLine(line);
+}
