@@ -137,7 +137,14 @@ internal sealed class Tour(OffscreenDisplay display, int frames, string folder) 
         Game.PointerDown(Game.Reach(building.Object));
         Measure("island");
         Game.PointerUp();
-        Game.StepSeconds(SettleSeconds);
+
+        // A building that the pieces completed takes the controls away while the camera looks at it, and its stars
+        // may raise the tier.
+        var (close, tierUp) = (Game.Objects("BuildMenu/Close").Single(), Game.Find<TierIncreaseUI>());
+        Game.StepUntil(() => Game.CanClick(close) || tierUp.RewardUI.Active, limit: 20);
+        if (tierUp.RewardUI.Active)
+            Game.ClaimTier();
+        Game.StepUntil(() => Game.CanClick(close), limit: 20);
         Game.LeaveBuildView();
         Game.Click("Pages/Back");
         Game.OpenPage(Plumora.UI.Pages.Lobby);
@@ -179,7 +186,7 @@ internal sealed class Tour(OffscreenDisplay display, int frames, string folder) 
         // The lose screen is the one screen of play that winning never shows.
         Game.StepUntil(() => manager.Ready);
         Game.LeaveEndScreen(Game.ReachLoseScreen(), toLobby: true);
-        Game.StepSeconds(SettleSeconds);
+        CloseAnyAd();
     }
 
     /// <summary>Plays on from the lobby, with one frame in eight drawn, and takes the memory every tenth level.</summary>
@@ -204,6 +211,12 @@ internal sealed class Tour(OffscreenDisplay display, int frames, string folder) 
         EndMenu menu = won ? Game.AwaitEndScreen<WinMenu>() : Game.AwaitEndScreen<LoseMenu>();
         atEnd?.Invoke(menu);
         Game.LeaveEndScreen(menu);
+        CloseAnyAd();
+    }
+
+    /// <summary>An end screen closed is sometimes followed by an ad, as players see.</summary>
+    private void CloseAnyAd()
+    {
         Game.StepSeconds(SettleSeconds);
         if (Game.Objects("Ads/Close") is [var close] && Game.CanClick(close))
             Game.Click(close);
