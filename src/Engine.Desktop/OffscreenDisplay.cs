@@ -34,8 +34,11 @@ public sealed class OffscreenDisplay : IDisplay, IDisposable
     /// <summary>Pays now for the first use of every shader, as the window does over its first frames.</summary>
     public void WarmUp()
     {
-        while (renderer.WarmUpNext()) { }
+        while (WarmUpNext()) { }
     }
+
+    /// <summary>Pays for the first use of one more shader, as the window does after each frame. False when none was left.</summary>
+    public bool WarmUpNext() => renderer.WarmUpNext();
 
     /// <summary>Waits until all that was drawn has reached the pixels.</summary>
     public void Finish() => renderer.Finish();

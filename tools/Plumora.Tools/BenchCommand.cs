@@ -91,11 +91,11 @@ internal sealed class BenchCommand : ICommand
         );
     }
 
-    private static void PrintOpenings(Dictionary<string, double> openings)
+    private static void PrintOpenings(Dictionary<string, FrameCost> openings)
     {
-        Say("\nThe longest frame on first opening each screen, in ms:");
-        foreach (var (screen, longest) in openings.OrderByDescending(opening => opening.Value))
-            Say($"  {longest, 8:F1}  {screen}");
+        Say("\nThe longest frame on first opening each screen, and its update, in ms:");
+        foreach (var (screen, longest) in openings.OrderByDescending(opening => opening.Value.FrameMs))
+            Say($"  {longest.FrameMs, 8:F1}{longest.UpdateMs, 8:F1}  {screen}");
     }
 
     private static void PrintMemory(List<(int Levels, long Bytes)> memory)

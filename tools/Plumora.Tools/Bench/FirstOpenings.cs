@@ -9,20 +9,21 @@ internal sealed class FirstOpenings(List<GameScreen> screens)
 
     private readonly List<(string Name, int Left)> opening = [];
 
-    /// <summary>In the order in which the screens first showed.</summary>
-    public Dictionary<string, double> Longest { get; } = [];
+    /// <summary>The longest frame of each, in the order in which the screens first showed.</summary>
+    public Dictionary<string, FrameCost> Longest { get; } = [];
 
     public void Watch(FrameCost cost)
     {
         foreach (var screen in screens)
         {
-            if (screen.Root.ActiveInHierarchy && Longest.TryAdd(screen.Name, 0))
+            if (screen.Root.ActiveInHierarchy && Longest.TryAdd(screen.Name, default))
                 opening.Add((screen.Name, FramesWatched));
         }
         for (int i = opening.Count - 1; i >= 0; i--)
         {
             var (name, left) = opening[i];
-            Longest[name] = Math.Max(Longest[name], cost.FrameMs);
+            if (cost.FrameMs > Longest[name].FrameMs)
+                Longest[name] = cost;
             if (left == 1)
                 opening.RemoveAt(i);
             else

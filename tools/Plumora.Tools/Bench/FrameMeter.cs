@@ -70,6 +70,10 @@ internal sealed class FrameMeter(OffscreenDisplay display) : IDisplay
         Last = new FrameCost(Milliseconds(ticks), Milliseconds(ticks - drawTicks), bytes, bytes - drawBytes);
         Recording?.Add(Last);
         Ended?.Invoke(Last);
+
+        // The window pays for one more shader's first use after each frame that it shows, outside the frame's time.
+        if (!Skipping)
+            display.WarmUpNext();
     }
 
     private static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;

@@ -28,7 +28,7 @@ internal sealed class Tour(OffscreenDisplay display, int frames, string folder) 
     /// <summary>The frames of the lobby, in which nothing happens but its own animations.</summary>
     public List<FrameCost> Idle { get; private set; } = [];
 
-    public Dictionary<string, double> FirstOpenings => openings?.Longest ?? [];
+    public Dictionary<string, FrameCost> FirstOpenings => openings?.Longest ?? [];
 
     /// <summary>Resident bytes after every screen has been seen, and then after each tenth level.</summary>
     public List<(int Levels, long Bytes)> Memory { get; } = [];
