@@ -109,5 +109,5 @@ public sealed class LoseMenu : EndMenu
                 "Want to continue? you can revive yourself using ticket or watching ads",
                 "If not, you can restart your gameplay here"
             )
-            .Play(TutorialName, seen => seen.LoseTutorial = true);
+            .Play(TutorialName, seen => seen.LoseTutorial = true, reportFirst: true);
 }

@@ -131,5 +131,5 @@ public sealed class WinMenu : EndMenu
                 "Want more resources? you can get up to 3x more resources by watching ads",
                 "If not, you can continue your gameplay here"
             )
-            .Play(TutorialName, seen => seen.WinTutorial = true);
+            .Play(TutorialName, seen => seen.WinTutorial = true, reportFirst: true);
 }

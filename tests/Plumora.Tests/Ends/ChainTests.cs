@@ -96,11 +96,16 @@ public sealed class ChainTests : EndOfLevelTest
         Assert.Empty(Sent("tutorial_begin"));
 
         var menu = Reach(Nothing with { Coins = 2 });
+        int reportedAtSave = -1;
+        Game.Do(() =>
+            Instance.Get<TutorialData>().ListenOnSaved(() => reportedAtSave = Sent("tutorial_complete").Count)
+        );
         var messages = Game.FinishTutorial();
         Game.StepSeconds(3);
         Assert.Equal((5, greeting), (messages.Count, messages[0]));
         Assert.Equal((true, 0), (menu.Menu.Active, Video.Calls));
         Assert.Equal([$"tutorial_complete(tutorial_name={name})"], Sent("tutorial_complete"));
+        Assert.Equal(1, reportedAtSave);
 
         Game.Kill();
         Game.Restart();

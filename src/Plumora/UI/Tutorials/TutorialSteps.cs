@@ -27,15 +27,26 @@ internal static class TutorialSteps
         return Highlighter.Show();
     }
 
-    /// <summary>Plays the chain; when its last step ends, the tutorial is saved as seen and reported.</summary>
-    public static void Play(this Highlighter chain, string name, Action<TutorialData> markSeen) =>
+    /// <summary>
+    /// Plays the chain; when its last step ends, the tutorial is saved as seen and reported. The lobby's tutorials
+    /// save first, the end screens' report first.
+    /// </summary>
+    public static void Play(
+        this Highlighter chain,
+        string name,
+        Action<TutorialData> markSeen,
+        bool reportFirst = false
+    ) =>
         chain
             .OnEnded(() =>
             {
+                if (reportFirst)
+                    new Event().TUTORIAL_COMPLETE(name);
                 var data = Instance.Get<TutorialData>();
                 markSeen(data);
                 data.Save();
-                new Event().TUTORIAL_COMPLETE(name);
+                if (!reportFirst)
+                    new Event().TUTORIAL_COMPLETE(name);
             })
             .Start();
 }
