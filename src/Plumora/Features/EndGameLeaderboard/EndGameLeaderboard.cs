@@ -115,7 +115,12 @@ public sealed class EndGameLeaderboard : GameUI
         ScrollSequence = Sequence.Start(
             ScrollDuration,
             Easing.QuadOut,
-            t => LeaderboardScrollRect.VerticalPosition = float.Lerp(start, target, t.Clamp01())
+            t =>
+            {
+                // The card's flight reads the rows' positions, which the scroll moves.
+                Layout.UpdateNow();
+                LeaderboardScrollRect.VerticalPosition = float.Lerp(start, target, t.Clamp01());
+            }
         );
         PlayerSlotDelay = Delay.Wait(FlightDelay, () => FlyCardTo(playerRow));
     }
