@@ -144,11 +144,22 @@ public abstract class EndMenu : Component
             .Fitted(1.8f)
             .InMiddle();
 
-    /// <summary>Runs the bursts, the leaderboard, the chests and the giftboxes, and then <paramref name="finish"/>.</summary>
-    protected void StartChain(Action finish)
+    /// <summary>
+    /// Runs the bursts, the leaderboard, the chests and the giftboxes, and then <paramref name="finish"/>. The screens
+    /// of the chain are found first, so that a missing one fails the request before anything has changed.
+    /// </summary>
+    protected void StartChain(Action finish, Action? accepted = null)
     {
+        var chain = Chain(
+            Instance.Get<EndGameLeaderboard>(),
+            Instance.Get<ChestRewardMenu>(),
+            Instance.Get<GiftboxRewadMenu>(),
+            Instance.Get<CollectiblesData>(),
+            finish
+        );
+        accepted?.Invoke();
         Busy = true;
-        StartRoutine(Chain(finish));
+        StartRoutine(chain);
     }
 
     /// <summary>Shows a menu if it is due, and waits until it hands control back.</summary>
@@ -170,20 +181,22 @@ public abstract class EndMenu : Component
         return Visit(due, menu.Show);
     }
 
-    private IEnumerator<Wait> Chain(Action finish)
+    private IEnumerator<Wait> Chain(
+        EndGameLeaderboard leaderboard,
+        ChestRewardMenu chests,
+        GiftboxRewadMenu giftboxes,
+        CollectiblesData collectibles,
+        Action finish
+    )
     {
         FlyTakingsToCounters();
         yield return Wait.Seconds(CoinRewardSlot.Shown || StackPieceRewardSlot.Shown ? BurstWait : 0);
 
         Hide();
         Header.Hide();
-        var collectibles = Instance.Get<CollectiblesData>();
-        yield return Visit(Rng.Value() > LeaderboardThreshold, Instance.Get<EndGameLeaderboard>().Show);
-        yield return VisitRewards(
-            collectibles.KeyCount >= CollectiblesData.KeysForChests,
-            Instance.Get<ChestRewardMenu>()
-        );
-        yield return VisitRewards(collectibles.IsWordComplete, Instance.Get<GiftboxRewadMenu>());
+        yield return Visit(Rng.Value() > LeaderboardThreshold, leaderboard.Show);
+        yield return VisitRewards(collectibles.KeyCount >= CollectiblesData.KeysForChests, chests);
+        yield return VisitRewards(collectibles.IsWordComplete, giftboxes);
 
         var onClosed = OnClosed;
         OnClosed = null;

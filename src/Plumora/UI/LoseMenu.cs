@@ -83,8 +83,10 @@ public sealed class LoseMenu : EndMenu
         if (!TakesChoice)
             return;
 
-        new Event().CUSTOM_EVENT("lose_menu_close", ("exit_to_main_menu", exitToMainMenu));
-        StartChain(exitToMainMenu ? LeavePlay : StackManager.RestartLevel);
+        StartChain(
+            exitToMainMenu ? LeavePlay : StackManager.RestartLevel,
+            () => new Event().CUSTOM_EVENT("lose_menu_close", ("exit_to_main_menu", exitToMainMenu))
+        );
     }
 
     private void OfferRevive(bool offered)
