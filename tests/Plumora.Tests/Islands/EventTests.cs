@@ -10,6 +10,20 @@ public sealed class EventTests
         Instance.Get<EventManager>().CurrentEventInfo ?? throw new InvalidOperationException("No event is bound.");
 
     [Fact]
+    public void TheFirstStartStoresTheEventsEntryOnceInItsStoredForm()
+    {
+        using var game = GameHarness.Start();
+        string island = game.Catalog.Events.Settings.Events[0].Islands[0].Key;
+        string expected =
+            $$"""{"Events":[{"Key":"Christmas","Islands":[{"IslandKey":"{{island}}","Buildings":[{"StackCount":0}]}],"CurrencyCount":0,"CurrentLevel":0,"InFlight":0}]}""";
+        Assert.Equal(expected, game.Store.Get("Event"));
+
+        game.Restart();
+        Assert.Equal(expected, game.Store.Get("Event"));
+        Assert.Single(Instance.Get<EventData>().Events);
+    }
+
+    [Fact]
     public void CurrencyWonAndDoubledInEventLevelsBuildsAnEventIslandAndLasts()
     {
         using var game = GameHarness.Start();

@@ -9,9 +9,9 @@ public sealed class EventInfoData
     public List<IslandDataInfo> Islands = [];
     public int CurrencyCount;
 
-    /// <summary>Currency spent on an island whose pieces have not landed in it yet.</summary>
-    public int InFlight;
-
     /// <summary>The index of the next event level to play.</summary>
     public int CurrentLevel;
+
+    /// <summary>Currency spent on an island whose pieces have not landed in it yet. Stored after the others.</summary>
+    public int InFlight;
 }
