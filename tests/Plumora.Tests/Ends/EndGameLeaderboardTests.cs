@@ -60,4 +60,20 @@ public sealed class EndGameLeaderboardTests : EndOfLevelTest
             Game.ClickText("Next");
         }
     }
+
+    [Theory]
+    [InlineData(1, 1f)]
+    [InlineData(5, 1 - 4f / 30)]
+    public void TheListScrollsSoThatThePlayersRowComesIntoPlace(int position, float target)
+    {
+        Play();
+        Board.Settings.RandomPlayerPosition = new(position, position + 1);
+        Board.Show(() => { });
+        Game.Step();
+        Assert.Equal(0, Board.LeaderboardScrollRect.VerticalPosition, 0.05f);
+
+        Game.StepSeconds(2.1f);
+        Assert.Equal(position, Board.PlayerPosition);
+        Assert.Equal(target, Board.LeaderboardScrollRect.VerticalPosition, 0.001f);
+    }
 }
