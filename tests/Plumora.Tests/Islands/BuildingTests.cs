@@ -1,6 +1,7 @@
 using Plumora.Content.Catalog;
 using Plumora.Features.Island;
 using Plumora.Features.Tier;
+using Plumora.Platform;
 
 namespace Plumora.Tests.Islands;
 
@@ -66,6 +67,46 @@ public sealed class BuildingTests
         game.BuildUntil(() => game.VisibleTexts().Contains(message));
 
         Assert.Equal((49, coins, tickets), (Pieces, (int)Coin.Amount, Instance.Get<TicketData>().Amount));
+    }
+
+    [Fact]
+    public void TheLastIslandPaysOnceAndUnlocksNothingAfterIt()
+    {
+        var islands = new GameCatalog().Islands.Islands;
+        int last = islands.Count - 1;
+        using var game = GameHarness.Start(
+            new() { Records = [new StackPieceData { Amount = 1 }, IslandMoves.Built(last, CostOf(last) - 1)] }
+        );
+        game.OpenPage(Pages.Islands);
+        game.VisitIsland(last);
+
+        game.BuildUntil(() => game.VisibleTexts().Contains("You earned 1500 coins!"));
+        game.StepSeconds(IslandMoves.FlightSeconds);
+        Assert.Single(game.Analytics.Named("island_reward_claimed"));
+        game.Kill();
+        game.Restart();
+
+        var progress = Instance.Get<IslandData>().Islands;
+        Assert.Equal(islands.Select(island => island.Key), progress.Select(entry => entry.IslandKey));
+        Assert.All(islands, island => Assert.True(progress.HasCompleted(island)));
+        Assert.Equal(1 + 1500, (int)Coin.Amount);
+    }
+
+    [Fact]
+    public void ASkinPrizeAlreadyOwnedIsNotAddedAgainButIsStillShownAndReported()
+    {
+        var skins = new SkinData { OwnedSkins = [Skin.DefaultKey, "BeachBall"] };
+        using var game = GameHarness.Start(
+            new() { Records = [new StackPieceData { Amount = 1 }, skins, IslandMoves.Built(0, CostOf(0) - 1)] }
+        );
+        game.OpenPage(Pages.Islands);
+        game.VisitIsland(0);
+
+        game.BuildUntil(() => game.VisibleTexts().Contains("New skin: Beach Ball!"));
+
+        Assert.Single(Instance.Get<SkinData>().OwnedSkins, "BeachBall");
+        Assert.Equal("BeachBall", Assert.Single(game.Analytics.Named("island_reward_claimed"))["reward_skin"]);
+        Assert.Contains(AchievementName.Beach, game.Services.GameServices.SubmittedAchievements);
     }
 
     [Theory]
