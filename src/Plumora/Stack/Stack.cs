@@ -80,7 +80,11 @@ public sealed partial class Stack : Component
         float fromFirstEdge = angle - (StackParent.GetChild(0).Rotation.Yaw() - width / 2);
         while (fromFirstEdge < 0)
             fromFirstEdge += 360;
-        return Math.Clamp((int)(fromFirstEdge % 360 / width), 0, pieceCount - 1);
+
+        // Taking off the remainder first keeps a point that lies a hair short of an edge on its own piece.
+        float within = fromFirstEdge % 360;
+        float index = MathF.Floor((within - within % width) / width);
+        return Math.Clamp(float.IsFinite(index) ? (int)index : int.MinValue, 0, pieceCount - 1);
     }
 
     /// <summary>Breaks the top ring; <paramref name="pieceIdx"/> is the piece under the ball.</summary>

@@ -166,6 +166,25 @@ public sealed class TowerTests
         Assert.Equal(piece, tower.GetPieceIndexFromAngle(Stack.GetAngleFromVector(x, z), pieces));
     }
 
+    // Each angle puts the point one step of rounding short of an edge; a plain division rounds it over the edge.
+    [Theory]
+    [InlineData(7, 128.57142639160156f, 2)]
+    [InlineData(11, 147.27272033691406f, 4)]
+    [InlineData(11, 310.9090576171875f, 9)]
+    public void A_point_just_short_of_an_edge_stays_on_its_piece(int pieces, float angle, int piece)
+    {
+        using var game = Towers.Play(levels => levels.Plain(stages: 1, rings: 10));
+        var tower = game.Find<Stack>();
+        int found = -1;
+        game.Do(() =>
+        {
+            tower.Object.LocalRotation = Quaternion.Identity;
+            found = tower.GetPieceIndexFromAngle(angle, pieces);
+        });
+
+        Assert.Equal(piece, found);
+    }
+
     private static bool IsDark(MeshRenderer piece) =>
         piece.GetColor(Material.BaseColor) is { R: < 0.3f, G: < 0.3f, B: < 0.3f };
 }
