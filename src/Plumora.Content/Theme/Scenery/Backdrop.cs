@@ -19,7 +19,7 @@ public static class Skies
     public static Sprite Sunset { get; } = Of(0xFF6F91, 0xFF9A6B, 0xFFD36E);
 
     /// <summary>Rewards, which shine against it.</summary>
-    public static Sprite Night { get; } = Of(0x2B1B5A, 0x45309A, 0x6A3FB8);
+    public static Sprite Night { get; } = Of(0x3E2D86, 0x4A34A0, 0x6A3FB8);
 
     private static Sprite Of(params uint[] colors) => Surfaces.Gradient([.. colors.Select(Color.Hex)]);
 }
