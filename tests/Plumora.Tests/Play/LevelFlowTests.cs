@@ -105,6 +105,41 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void A_looped_level_is_played_again_on_a_restart_and_drawn_afresh_for_the_next()
+    {
+        using var game = GameHarness.Start(
+            new()
+            {
+                Arrange = game =>
+                {
+                    var (levels, campaign) = (game.Catalog.Levels, game.Catalog.Levels.Campaign);
+                    campaign.FirstLevels.Clear();
+                    campaign.LoopedLevels.Clear();
+                    campaign.LoopedLevels.AddRange(
+                        Enumerable.Range(8, 6).Select(rings => levels.Plain(stages: 1, rings, black: 1))
+                    );
+                },
+            }
+        );
+        game.StartPlay();
+        var manager = game.Find<StackManager>();
+        var lost = manager.CurrentLevel;
+
+        game.LeaveEndScreen(game.ReachLoseScreen());
+        Assert.Same(lost, manager.CurrentLevel);
+
+        var next = Enumerable
+            .Range(0, 4)
+            .Select(_ =>
+            {
+                game.LeaveEndScreen(game.ReachWinScreen());
+                return manager.CurrentLevel;
+            })
+            .ToList();
+        Assert.True(next.Distinct().Count() > 1);
+    }
+
+    [Fact]
     public void An_interstitial_follows_every_third_close_and_waits_after_a_doubling()
     {
         using var game = Towers.Play(levels => levels.Plain(stages: 1, rings: 4));
