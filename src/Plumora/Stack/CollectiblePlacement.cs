@@ -21,6 +21,7 @@ public static class CollectiblePlacement
 
         var multiples = kinds.Where(kind => kind.SpawnType == CollectibleSpawnType.Multiple).ToList();
         int remaining = Math.Max(0, height / 2 - singles.Count);
+        // A negative upper count, such as the default, counts as none rather than shrinking the room of the others.
         int maxSpawn = int.CreateSaturating(multiples.Sum(kind => (long)Math.Max(0, kind.MaxSpawned)));
         int total = Math.Min(remaining, maxSpawn);
         var gaps = DrawGaps(remaining - total, Math.Min(height / 2, singles.Count.Plus(maxSpawn)));

@@ -39,6 +39,7 @@ public static class FormationGenerator
             int collectiblePiece = Rng.Shuffled(Enumerable.Range(0, pieceCount).Where(piece => !pattern[piece]))[0];
             previous = type;
 
+            // A run drawn shorter than a ring still gives one, so that the tower has a ring for every step of its height.
             for (int left = Math.Max(1, length); left > 0 && rings.Count < height; left--)
             {
                 var collectible = collectibleOfRing[rings.Count].FirstOrDefault();
