@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Text.Json;
 using Engine.Desktop;
+using Plumora.Content.Art;
+using Plumora.Content.Sounds;
 using Plumora.Tools.Bench;
 
 namespace Plumora.Tools;
@@ -45,6 +47,9 @@ internal sealed class BenchCommand : ICommand
             Say(
                 $"{Width} x {Height} offscreen, {frames} frames a scene, {Environment.ProcessorCount} cores, {Load()}."
             );
+            // As the program does before its first frame, on other threads.
+            Artwork.Preload();
+            SoundBank.Preload();
             using var display = new OffscreenDisplay(Width, Height);
             List<SceneRow> rows;
             using (var tour = new Tour(display, frames, folder.FullName))
@@ -54,7 +59,7 @@ internal sealed class BenchCommand : ICommand
                 PrintRows(rows);
                 PrintIdle(tour.Idle);
                 PrintOpenings(tour.FirstOpenings);
-                PrintMemory(tour.Memory);
+                PrintMemory(tour.Memory, tour.HeapBytes);
             }
             PrintTowers(display, frames);
             PrintLaunches(folder.FullName);
@@ -98,9 +103,12 @@ internal sealed class BenchCommand : ICommand
             Say($"  {longest.FrameMs, 8:F1}{longest.UpdateMs, 8:F1}  {screen}");
     }
 
-    private static void PrintMemory(List<(int Levels, long Bytes)> memory)
+    private static void PrintMemory(List<(int Levels, long Bytes)> memory, long heap)
     {
-        Say($"\nResident memory after every screen: {memory[0].Bytes / Megabyte:F0} MB; after levels:");
+        Say(
+            $"\nResident memory of the bench after every screen: {memory[0].Bytes / Megabyte:F0} MB, "
+                + $"of which the managed heap {heap / Megabyte:F0} MB; after levels:"
+        );
         Say(
             "  " + string.Join(", ", memory.Skip(1).Select(entry => $"{entry.Levels}: {entry.Bytes / Megabyte:F0} MB"))
         );
@@ -136,6 +144,8 @@ internal sealed class BenchCommand : ICommand
             $"  to the first picture {Stats.Percentile(pictures, 50):F0} ms ({string.Join(", ", pictures.Select(Ms))})"
         );
         Say($"  to the lobby {Stats.Percentile(lobbies, 50):F0} ms ({string.Join(", ", lobbies.Select(Ms))})");
+
+        Say($"  resident memory in the lobby {launches.Max(launch => launch.LobbyBytes) / Megabyte:F0} MB at most");
 
         static string Ms(double milliseconds) => $"{milliseconds:F0}";
     }

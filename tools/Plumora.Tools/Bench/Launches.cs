@@ -5,14 +5,21 @@ namespace Plumora.Tools.Bench;
 
 /// <summary>
 /// Starts the real program on a virtual X server of its own, and times its launch: to the first picture in its window,
-/// and to the lobby, which the analytics file marks with the navigation to the lobby's page.
+/// and to the lobby, which the analytics file marks with the navigation to the lobby's page; and its memory there.
 /// </summary>
 internal static class Launches
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    /// <summary>How long the lobby is left to come in before the program's memory is taken.</summary>
+    private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(2);
+
     /// <summary>Each launch's times, or none, and why, where there is no X server to start.</summary>
-    public static List<(double FirstPictureMs, double LobbyMs)> Time(string folder, int launches, out string? why)
+    public static List<(double FirstPictureMs, double LobbyMs, long LobbyBytes)> Time(
+        string folder,
+        int launches,
+        out string? why
+    )
     {
         why = null;
         using var server = TryStart("Xvfb", "-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp -noreset");
@@ -41,7 +48,7 @@ internal static class Launches
         }
     }
 
-    private static (double, double) TimeOne(string display, string dataDirectory)
+    private static (double, double, long) TimeOne(string display, string dataDirectory)
     {
         string program = typeof(Desktop.LaunchOptions).Assembly.Location;
         var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataDirectory])
@@ -65,8 +72,11 @@ internal static class Launches
             string window = "";
             Until(game, clock, () => (window = Run("xdotool", $"search --onlyvisible --pid {game.Id}", display)) != "");
             double picture = Until(game, clock, () => IsDrawn(display, window.Split('\n')[0]));
-            double lobby = Until(game, clock, () => LobbyTime(dataDirectory) is not null);
-            return (picture, (LobbyTime(dataDirectory)!.Value - launched).TotalMilliseconds);
+            Until(game, clock, () => LobbyTime(dataDirectory) is not null);
+            double lobby = (LobbyTime(dataDirectory)!.Value - launched).TotalMilliseconds;
+            Thread.Sleep(SettleTime);
+            game.Refresh();
+            return (picture, lobby, game.WorkingSet64);
         }
         finally
         {

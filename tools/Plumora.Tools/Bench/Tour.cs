@@ -33,6 +33,9 @@ internal sealed class Tour(OffscreenDisplay display, int frames, string folder) 
     /// <summary>Resident bytes after every screen has been seen, and then after each tenth level.</summary>
     public List<(int Levels, long Bytes)> Memory { get; } = [];
 
+    /// <summary>The managed heap after every screen has been seen.</summary>
+    public long HeapBytes { get; private set; }
+
     private GameHarness Game => game ?? throw new InvalidOperationException("The tour has not begun.");
 
     public void Run(int levels)
@@ -43,6 +46,7 @@ internal sealed class Tour(OffscreenDisplay display, int frames, string folder) 
         Pages();
         Play();
         Memory.Add((0, ResidentBytes()));
+        HeapBytes = GC.GetGCMemoryInfo().HeapSizeBytes;
         PlayLevels(levels);
     }
 
