@@ -35,6 +35,6 @@ public sealed class BenchTests : IDisposable
             Assert.True(row["frame_p95_ms"]!.GetValue<double>() >= row["frame_p50_ms"]!.GetValue<double>(), $"{row}");
         }
         Assert.Contains("Launch of the real program", output);
-        Assert.Contains("Resident memory of the bench after every screen", output);
+        Assert.Contains("Resident memory of the bench", output);
     }
 }

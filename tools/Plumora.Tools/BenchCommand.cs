@@ -54,12 +54,13 @@ internal sealed class BenchCommand : ICommand
             List<SceneRow> rows;
             using (var tour = new Tour(display, frames, folder.FullName))
             {
-                tour.Run(levels);
+                tour.Run();
                 rows = [.. tour.Rows.OrderBy(row => Array.IndexOf(SceneOrder, row.Scene))];
                 PrintRows(rows);
                 PrintIdle(tour.Idle);
                 PrintOpenings(tour.FirstOpenings);
-                PrintMemory(tour.Memory, tour.HeapBytes);
+                tour.PlayLevels(levels);
+                PrintMemory(tour.Memory);
             }
             PrintTowers(display, frames);
             PrintLaunches(folder.FullName);
@@ -103,15 +104,13 @@ internal sealed class BenchCommand : ICommand
             Say($"  {longest.FrameMs, 8:F1}{longest.UpdateMs, 8:F1}  {screen}");
     }
 
-    private static void PrintMemory(List<(int Levels, long Bytes)> memory, long heap)
+    private static void PrintMemory(List<(int Levels, long Resident, long Heap)> memory)
     {
-        Say(
-            $"\nResident memory of the bench after every screen: {memory[0].Bytes / Megabyte:F0} MB, "
-                + $"of which the managed heap {heap / Megabyte:F0} MB; after levels:"
-        );
-        Say(
-            "  " + string.Join(", ", memory.Skip(1).Select(entry => $"{entry.Levels}: {entry.Bytes / Megabyte:F0} MB"))
-        );
+        Say("\nResident memory of the bench, and its managed heap, in MB, after every screen and then after levels:");
+        foreach (var (levels, resident, heap) in memory)
+            Say(
+                $"  {(levels == 0 ? "every screen" : $"{levels} levels"), -14}{resident / Megabyte, 6:F0}{heap / Megabyte, 6:F0}"
+            );
     }
 
     private static void PrintTowers(OffscreenDisplay display, int frames)

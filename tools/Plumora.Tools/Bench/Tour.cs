@@ -31,23 +31,19 @@ internal sealed class Tour(OffscreenDisplay display, int frames, string folder) 
     public Dictionary<string, FrameCost> FirstOpenings => openings?.Longest ?? [];
 
     /// <summary>Resident bytes after every screen has been seen, and then after each tenth level.</summary>
-    public List<(int Levels, long Bytes)> Memory { get; } = [];
-
-    /// <summary>The managed heap after every screen has been seen.</summary>
-    public long HeapBytes { get; private set; }
+    public List<(int Levels, long Resident, long Heap)> Memory { get; } = [];
 
     private GameHarness Game => game ?? throw new InvalidOperationException("The tour has not begun.");
 
-    public void Run(int levels)
+    /// <summary>Every scene of the table and every screen on the way, ending in the lobby.</summary>
+    public void Run()
     {
         Launch();
         Lobby();
         Overlays();
         Pages();
         Play();
-        Memory.Add((0, ResidentBytes()));
-        HeapBytes = GC.GetGCMemoryInfo().HeapSizeBytes;
-        PlayLevels(levels);
+        TakeMemory(levels: 0);
     }
 
     public void Dispose()
@@ -58,12 +54,12 @@ internal sealed class Tour(OffscreenDisplay display, int frames, string folder) 
     }
 
     /// <summary>After a full collection, so that garbage not yet collected does not pass for growth.</summary>
-    private static long ResidentBytes()
+    private void TakeMemory(int levels)
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
-        return Environment.WorkingSet;
+        Memory.Add((levels, Environment.WorkingSet, GC.GetGCMemoryInfo().HeapSizeBytes));
     }
 
     private void Launch()
@@ -194,7 +190,7 @@ internal sealed class Tour(OffscreenDisplay display, int frames, string folder) 
     }
 
     /// <summary>Plays on from the lobby, with one frame in eight drawn, and takes the memory every tenth level.</summary>
-    private void PlayLevels(int levels)
+    public void PlayLevels(int levels)
     {
         int frame = 0;
         meter.Ended = _ => meter.Skipping = ++frame % 8 != 0;
@@ -203,7 +199,7 @@ internal sealed class Tour(OffscreenDisplay display, int frames, string folder) 
         {
             PlayOneLevel();
             if (level % 10 == 0 || level == levels)
-                Memory.Add((level, ResidentBytes()));
+                TakeMemory(level);
         }
         meter.Skipping = false;
     }
