@@ -30,7 +30,7 @@ wait "$game" || status=$?
 log=$out/data/plumora.log
 if ((status != 0)) || ! grep -q "started with seed" "$log" || ! grep -q '"navbar_navigation"' "$out/data/analytics.jsonl" \
     || [[ $(tail -n 1 "$log") != *"INFO Quit." ]] || grep -q " ERROR " "$log"; then
-    echo "The published game did not start and quit cleanly (exit $status). Its log:" >&2
+    echo "The published game did not start, reach the lobby and quit cleanly (exit $status). Its log:" >&2
     cat "$log" >&2 || true
     exit 1
 fi
