@@ -8,6 +8,12 @@ internal sealed class Renderer : IPhotographer, IDisposable
 {
     private const uint WindowFramebuffer = 0;
 
+    /// <summary>
+    /// What Skia may keep of textures, masks and buffers that it could make again. Its own default is four times as
+    /// much, and with the software renderer all of it is the program's own memory.
+    /// </summary>
+    private const long SkiaCacheBytes = 64L << 20;
+
     private static readonly Vector2Int SwatchSize = new(16, 16);
 
     private readonly GLWindow window;
@@ -29,6 +35,7 @@ internal sealed class Renderer : IPhotographer, IDisposable
         gl = GL.GetApi(GLWindow.FindFunction);
         skiaFunctions = GRGlInterface.CreateOpenGl(GLWindow.FindFunction);
         skia = GRContext.CreateGl(skiaFunctions) ?? throw new DesktopException("OpenGL 3.3 is not available.");
+        skia.SetResourceCacheLimit(SkiaCacheBytes);
         painter = new WorldPainter(gl);
         studio = new PhotoStudio(gl, painter);
         warmUps = new([
