@@ -19,6 +19,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private readonly HashSet<string> changed = [];
     private readonly SqliteConnection connection;
     private readonly ILogSink log;
+    private SqliteCommand? replace;
+    private SqliteCommand? delete;
     private bool isFailing;
 
     /// <summary>Opens or creates the file. One that is damaged is set aside, and the store starts empty.</summary>
@@ -94,7 +96,12 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     }
 
     /// <summary>Closes the file. What was not committed is lost.</summary>
-    public void Dispose() => connection.Dispose();
+    public void Dispose()
+    {
+        replace?.Dispose();
+        delete?.Dispose();
+        connection.Dispose();
+    }
 
     private static bool MeansDamage(SqliteException exception) =>
         exception.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB or raw.SQLITE_ERROR;
@@ -153,17 +160,32 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         Execute("BEGIN IMMEDIATE");
         foreach (string key in changed)
         {
-            using var command = connection.CreateCommand();
-            command.CommandText = "DELETE FROM prefs WHERE key = $key";
-            command.Parameters.AddWithValue("$key", key);
             if (Get(key) is { } value)
             {
-                command.CommandText = "REPLACE INTO prefs(key, value) VALUES($key, $value)";
-                command.Parameters.AddWithValue("$value", value);
+                replace ??= Prepare("REPLACE INTO prefs(key, value) VALUES($key, $value)", "$key", "$value");
+                replace.Parameters[0].Value = key;
+                replace.Parameters[1].Value = value;
+                replace.ExecuteNonQuery();
             }
-            command.ExecuteNonQuery();
+            else
+            {
+                delete ??= Prepare("DELETE FROM prefs WHERE key = $key", "$key");
+                delete.Parameters[0].Value = key;
+                delete.ExecuteNonQuery();
+            }
         }
         Execute("COMMIT");
+    }
+
+    /// <summary>A command kept for every commit, so that its statement is compiled once.</summary>
+    private SqliteCommand Prepare(string sql, params string[] names)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        foreach (string name in names)
+            command.Parameters.Add(name, SqliteType.Text);
+        command.Prepare();
+        return command;
     }
 
     /// <summary>Fails at once on a locked file, where a command would stall the frame by waiting.</summary>
