@@ -47,6 +47,13 @@ public sealed class Canvas : View
         return placements;
     }
 
+    /// <summary>
+    /// Adds the rectangles that catch the pointer at <paramref name="point"/>, from back to front, each once: those of
+    /// the placements of <see cref="Flatten"/> that are hit there.
+    /// </summary>
+    internal void CollectHits(Vector2 point, List<UIRect> hits) =>
+        CollectHits(Object, new CanvasContext(UIRect.ToScreen(Object), Screen.Area), point, hits);
+
     internal void FaceCamera()
     {
         if (Camera is not { Object: var eye })
@@ -65,15 +72,23 @@ public sealed class Canvas : View
 
     private static int LastCover(List<Placement> all) => all.FindLastIndex(static placement => placement.CoversScreen);
 
-    private void Collect(SceneObject node, CanvasContext context)
+    /// <summary>Takes on what the node's own components impose; false where another canvas takes over.</summary>
+    private bool Enter(SceneObject node, ref CanvasContext context)
     {
         foreach (var component in node.ComponentList)
         {
             if (component is Canvas && component != this)
-                return;
+                return false;
             if (component.Enabled)
                 context = context.Under(component);
         }
+        return true;
+    }
+
+    private void Collect(SceneObject node, CanvasContext context)
+    {
+        if (!Enter(node, ref context))
+            return;
         foreach (var component in node.ComponentList)
         {
             if (component is UIComponent { Enabled: true } part && (part is Graphic || part.CatchesPointer))
@@ -83,6 +98,28 @@ public sealed class Canvas : View
         {
             if (child is { Active: true, IsDoomed: false })
                 Collect(child, context with { ToScreen = UIRect.ToParent(child) * context.ToScreen });
+        }
+    }
+
+    // Clips only narrow and groups only let more through further down, so a subtree whose clip misses the point, or
+    // whose group lets the pointer through, holds no hit and is passed over.
+    private void CollectHits(SceneObject node, CanvasContext context, Vector2 point, List<UIRect> hits)
+    {
+        if (!Enter(node, ref context) || !context.BlocksRaycasts || !context.Clip.Contains(point))
+            return;
+        foreach (var component in node.ComponentList)
+        {
+            if (
+                component is UIComponent { Enabled: true, CatchesPointer: true } part
+                && new Placement(part, context).IsHitAt(point)
+                && !hits.Contains(part.Rect)
+            )
+                hits.Add(part.Rect);
+        }
+        foreach (var child in node.ChildList)
+        {
+            if (child is { Active: true, IsDoomed: false })
+                CollectHits(child, context with { ToScreen = UIRect.ToParent(child) * context.ToScreen }, point, hits);
         }
     }
 }

@@ -63,13 +63,15 @@ public sealed class PointerDispatchTests : UITest
     {
         var above = Scene.Add(new UIRect("Above").With(new Canvas { Depth = 1 }, new Button()));
         var masked = Show(Place.Sized(50, 50), new Mask()).Add(Box(400, 400).With(new Button()));
+        var spilling = Show(Place.Sized(10, 10)).Add(Box(0, 0)).Add(Box(300, 300).With(new Button()));
         List<UIRect> hits = [];
 
         Raycaster.Cast(Inside, hits);
-        Assert.Equal([above, masked, button.Rect], hits);
+        Assert.Equal([above, spilling, masked, button.Rect], hits);
 
+        // Without a mask, a rectangle is hit beyond those above it.
         Raycaster.Cast(Inside + new Vector2(60, 0), hits);
-        Assert.Equal([above, button.Rect], hits);
+        Assert.Equal([above, spilling, button.Rect], hits);
     }
 
     [Fact]

@@ -16,14 +16,8 @@ public static class Raycaster
         hits.Clear();
         foreach (var view in Running<View>.All)
         {
-            if (view is not Canvas canvas)
-                continue;
-
-            foreach (var placement in canvas.Flatten())
-            {
-                if (placement.IsHitAt(point) && !hits.Contains(placement.Component.Rect))
-                    hits.Add(placement.Component.Rect);
-            }
+            if (view is Canvas canvas)
+                canvas.CollectHits(point, hits);
         }
         hits.Reverse();
     }
