@@ -19,7 +19,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private readonly HashSet<string> changed = [];
     private readonly SqliteConnection connection;
     private readonly ILogSink log;
-    private SqliteCommand? replace;
+    private SqliteCommand? upsert;
     private SqliteCommand? delete;
     private bool isFailing;
 
@@ -98,7 +98,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     /// <summary>Closes the file. What was not committed is lost.</summary>
     public void Dispose()
     {
-        replace?.Dispose();
+        upsert?.Dispose();
         delete?.Dispose();
         connection.Dispose();
     }
@@ -162,10 +162,16 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         {
             if (Get(key) is { } value)
             {
-                replace ??= Prepare("REPLACE INTO prefs(key, value) VALUES($key, $value)", "$key", "$value");
-                replace.Parameters[0].Value = key;
-                replace.Parameters[1].Value = value;
-                replace.ExecuteNonQuery();
+                // An existing row is changed in place: a REPLACE would delete it and insert it again, which writes
+                // the key's index as well as the row on every commit.
+                upsert ??= Prepare(
+                    "INSERT INTO prefs(key, value) VALUES($key, $value) ON CONFLICT(key) DO UPDATE SET value = excluded.value",
+                    "$key",
+                    "$value"
+                );
+                upsert.Parameters[0].Value = key;
+                upsert.Parameters[1].Value = value;
+                upsert.ExecuteNonQuery();
             }
             else
             {
