@@ -17,12 +17,36 @@ public static class StoredJson
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    /// <summary>Room for every record that the game keeps, so that writing one never grows the buffer.</summary>
+    private const int BufferBytes = 4096;
+
+    /// <summary>A buffer that an unusually large record grew beyond this is let go rather than kept.</summary>
+    private const int MostKeptBytes = 64 * 1024;
+
+    // Records are written on many frames of play, so each thread keeps its writer and buffer for the next one.
+    [ThreadStatic]
+    private static ArrayBufferWriter<byte>? buffer;
+
+    [ThreadStatic]
+    private static Utf8JsonWriter? writer;
+
     public static string Write(object source)
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer, Readable))
-            StoredRecord.Of(source.GetType()).Write(writer, source);
-        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+        var output = buffer ??= new ArrayBufferWriter<byte>(BufferBytes);
+        var json = writer ??= new Utf8JsonWriter(output, Readable);
+        output.ResetWrittenCount();
+        json.Reset(output);
+        try
+        {
+            StoredRecord.Of(source.GetType()).Write(json, source);
+            json.Flush();
+            return Encoding.UTF8.GetString(output.WrittenSpan);
+        }
+        finally
+        {
+            if (output.Capacity > MostKeptBytes)
+                (buffer, writer) = (null, null);
+        }
     }
 
     /// <summary>Sets the fields that <paramref name="text"/> has members for. An empty text changes nothing.</summary>

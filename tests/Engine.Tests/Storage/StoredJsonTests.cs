@@ -40,6 +40,20 @@ public sealed class StoredJsonTests
         Assert.Equal(1, copy.Changed.Count);
     }
 
+    [Fact]
+    public void EachTextHoldsOnlyItsOwnRecordWhateverWasWrittenBefore()
+    {
+        // Far more than a written record's buffer keeps, and then a short one after it.
+        var large = new Sample { Tags = [.. Enumerable.Range(0, 20_000).Select(index => $"tag {index}")] };
+        var copy = new Sample();
+
+        StoredJson.Overwrite(copy, StoredJson.Write(large));
+
+        Assert.Equal(large.Tags, copy.Tags);
+        Assert.Equal("""{"Count":3}""", StoredJson.Write(new Counted()));
+        Assert.Equal(Defaults.Replace(" ", ""), StoredJson.Write(new Sample()));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{}")]
