@@ -14,7 +14,11 @@ public sealed class ModelSprite(Func<SceneObject> build, Vector2? size = null) :
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    /// <summary>Models are prepared one after another, so that preparing never takes more than one core.</summary>
+    private static Task modelling = Task.CompletedTask;
+
     private SKImage? photo;
+    private bool prepared;
 
     /// <summary>Set by the display that this thread draws on. Without one, model sprites paint nothing.</summary>
     [field: ThreadStatic]
@@ -30,6 +34,9 @@ public sealed class ModelSprite(Func<SceneObject> build, Vector2? size = null) :
 
     public Lighting Lighting { get; init; } = new();
 
+    /// <summary>The meshes that its tree shows, for <see cref="Prepare"/> to model ahead.</summary>
+    public IReadOnlyList<Mesh> Meshes { get; init; } = [];
+
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         var pixels = PixelsFor(canvas.TotalMatrix, size);
@@ -38,6 +45,24 @@ public sealed class ModelSprite(Func<SceneObject> build, Vector2? size = null) :
 
         if (photo is not null)
             canvas.DrawImage(photo, SKRect.Create(size.X, size.Y), Smooth);
+    }
+
+    /// <summary>Models its <see cref="Meshes"/> in the background, so that its first photograph only renders.</summary>
+    public override void Prepare()
+    {
+        if (prepared || photo is not null || Meshes.Count == 0)
+            return;
+
+        prepared = true;
+        var meshes = Meshes;
+        modelling = modelling.ContinueWith(_ => Model(meshes), TaskScheduler.Default);
+
+        // A mesh is modelled once, whichever thread asks first; the other waits for it.
+        static void Model(IReadOnlyList<Mesh> meshes)
+        {
+            foreach (var mesh in meshes)
+                _ = mesh.Geometry;
+        }
     }
 
     /// <summary>The smallest picture of the natural shape that is sharp when painted at this size.</summary>

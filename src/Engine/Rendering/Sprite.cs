@@ -13,4 +13,10 @@ public abstract class Sprite
 
     /// <summary>Paints it to fill (0, 0) to <paramref name="size"/>, y down. Callers keep the result.</summary>
     public abstract void Paint(SKCanvas canvas, Vector2 size);
+
+    /// <summary>
+    /// Starts, on another thread, what its first painting would otherwise spend on work that needs no display, for
+    /// a sprite that a screen will soon show. Call it on the main thread; the picture is the same either way.
+    /// </summary>
+    public virtual void Prepare() { }
 }

@@ -80,7 +80,8 @@ public sealed partial class ShopUI : Component
         RemoteConfig.OnApplied.Add(ShowNewPrices);
     }
 
-    protected override void OnFirstFrame() =>
+    protected override void OnFirstFrame()
+    {
         Navbar.OnPageChanged.Add(page =>
         {
             if (page == Pages.Shop)
@@ -88,6 +89,14 @@ public sealed partial class ShopUI : Component
             else
                 Close();
         });
+
+        // The carousel and the skin shop's featured panel show the skins of the special bundles.
+        foreach (var bundle in Settings.SpecialBundles)
+        {
+            foreach (var skin in bundle.BallSkins)
+                skin.Icon.Prepare();
+        }
+    }
 
     protected override void OnUpdate()
     {

@@ -36,7 +36,12 @@ public sealed class IslandModel
         clouds = MeshBuilder.Build(m => Cloudscape.Model(m, design.Sky.Horizon));
         buildings = [.. design.Buildings.Select(building => MeshBuilder.Build(building.Model))];
         Sky = Surfaces.Gradient(design.Sky.Top, design.Sky.Horizon);
-        Icon = new ModelSprite(Diorama) { ViewDirection = FromAbove, Lighting = Daylight };
+        Icon = new ModelSprite(Diorama)
+        {
+            ViewDirection = FromAbove,
+            Lighting = Daylight,
+            Meshes = [ground, .. buildings],
+        };
         Thumbnail = Poster();
         BuildingIcons = [.. buildings.Select(Portrait)];
     }

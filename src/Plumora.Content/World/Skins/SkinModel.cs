@@ -1,11 +1,12 @@
 namespace Plumora.Content.World.Skins;
 
 /// <summary>A ball skin's model and its picture, shared between runs.</summary>
-internal sealed class SkinModel(Func<SceneObject> build)
+internal sealed class SkinModel(Func<SceneObject> build, params Mesh?[] meshes)
 {
     public Template<SceneObject> Visual { get; } = new(build);
 
-    public Sprite Icon { get; } = new ModelSprite(build) { ViewDirection = new Vector3(0, -0.1f, 1) };
+    public Sprite Icon { get; } =
+        new ModelSprite(build) { ViewDirection = new Vector3(0, -0.1f, 1), Meshes = [.. meshes.OfType<Mesh>()] };
 
     /// <summary>A character: a ball with a face and two hands.</summary>
     /// <param name="body">Models the ball and all that grows on it.</param>
@@ -28,15 +29,20 @@ internal sealed class SkinModel(Func<SceneObject> build)
             mitt.Bone(Skeleton.LeftHandBone).At(-0.555f, -0.17f, -0.06f).Sphere(0.115f, 20);
         });
 
-        return new SkinModel(() =>
-        {
-            var skeleton = new Skeleton();
-            var model = new SceneObject("Character") { Children = [skeleton.Body] };
-            skeleton.Wear(model, "Body", bodyMesh, Toy.Inked);
-            skeleton.Wear(model, "Face", faceMesh, face);
-            skeleton.Wear(model, "Hands", handMesh, Toy.Inked);
-            return model;
-        });
+        return new SkinModel(
+            () =>
+            {
+                var skeleton = new Skeleton();
+                var model = new SceneObject("Character") { Children = [skeleton.Body] };
+                skeleton.Wear(model, "Body", bodyMesh, Toy.Inked);
+                skeleton.Wear(model, "Face", faceMesh, face);
+                skeleton.Wear(model, "Hands", handMesh, Toy.Inked);
+                return model;
+            },
+            bodyMesh,
+            faceMesh,
+            handMesh
+        );
     }
 
     /// <summary>A shape: outlined solids, and fine details on them.</summary>
@@ -44,8 +50,14 @@ internal sealed class SkinModel(Func<SceneObject> build)
     {
         var outlined = MeshBuilder.Build(solids);
         var plain = details is null ? null : MeshBuilder.Build(details);
-        return new SkinModel(() =>
-            new SceneObject("Shape").With(new MeshRenderer(outlined, Toy.Inked), new MeshRenderer(plain, Toy.Plain))
+        return new SkinModel(
+            () =>
+                new SceneObject("Shape").With(
+                    new MeshRenderer(outlined, Toy.Inked),
+                    new MeshRenderer(plain, Toy.Plain)
+                ),
+            outlined,
+            plain
         );
     }
 }

@@ -85,8 +85,16 @@ public sealed class EventUI : Component
     protected override void OnFirstFrame()
     {
         RefreshButton();
+        PrepareMap();
         Manager.OnRebound.Add(RefreshButton);
+        Manager.OnRebound.Add(PrepareMap);
         Navbar.OnPageChanged.Add(_ => Close());
+    }
+
+    private void PrepareMap()
+    {
+        if (Manager.BoundEvent is { } info)
+            IslandUI.PrepareMap(info.Islands);
     }
 
     private IslandHandler HandlerOf(EventInfo info, EventInfoData progress) =>

@@ -3,6 +3,9 @@ namespace Plumora.Features.Island;
 /// <summary>The islands page: the map, one island's pages, and the build view. The seasonal event borrows all three.</summary>
 public sealed partial class IslandUI : Component
 {
+    /// <summary>The slots that a map shows when it opens, the last of them in part.</summary>
+    private const int IslandsInFirstView = 4;
+
     private const string NamesTable = "Islands";
     private const float LateSaveDelay = 1;
 
@@ -155,7 +158,18 @@ public sealed partial class IslandUI : Component
         IslandManager.OnIslandCompleted.Add(_ => RefreshBuildButtons());
     }
 
-    protected override void OnFirstFrame() => Navbar.OnPageChanged.Add(OnPageChanged);
+    /// <summary>Has the pictures of the islands at the top of a map, where it opens, made ready ahead of time.</summary>
+    public static void PrepareMap(IEnumerable<IslandSettings> islands)
+    {
+        foreach (var island in islands.Take(IslandsInFirstView))
+            island.Icon.Prepare();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Navbar.OnPageChanged.Add(OnPageChanged);
+        PrepareMap(IslandManager.Islands);
+    }
 
     private IslandHandler MainHandler()
     {

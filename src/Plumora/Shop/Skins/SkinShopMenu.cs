@@ -7,6 +7,9 @@ public sealed partial class SkinShopMenu : Component
     public const int CharactersTab = 1;
     public const int BoostsTab = 2;
 
+    /// <summary>The tiles of the first rows, which show before the grid is scrolled.</summary>
+    private const int SkinsInFirstView = 9;
+
     private readonly List<SkinSlot> slots = [];
     private int currentTab = -1;
     private int selectedSlot = -1;
@@ -82,7 +85,7 @@ public sealed partial class SkinShopMenu : Component
             tabIndex switch
             {
                 ShapesTab => SkinReference.Skins.Where(skin => skin.SkinType == BallSkinType.Shape),
-                CharactersTab => SkinReference.Skins.Where(skin => skin.SkinType == BallSkinType.Character),
+                CharactersTab => CharacterSkins(),
                 _ => SkinReference.Boosts,
             }
         );
@@ -119,6 +122,13 @@ public sealed partial class SkinShopMenu : Component
                 Hide();
         });
 
+    /// <summary>The skin shop opens on the characters, with the first rows in view.</summary>
+    protected override void OnFirstFrame()
+    {
+        foreach (var skin in CharacterSkins().Take(SkinsInFirstView))
+            skin.Icon.Prepare();
+    }
+
     protected override void OnUpdate()
     {
         if (!Active)
@@ -136,6 +146,9 @@ public sealed partial class SkinShopMenu : Component
         !SkinData.Owns(skin) ? SkinStanding.Locked
         : SkinData.Uses(skin) ? SkinStanding.InUse
         : SkinStanding.Owned;
+
+    private IEnumerable<Skin> CharacterSkins() =>
+        SkinReference.Skins.Where(skin => skin.SkinType == BallSkinType.Character);
 
     private Sprite CurrencyIconOf(Skin skin) => skin.CostsCoins() ? CoinIcon : DiamondIcon;
 
