@@ -44,12 +44,12 @@ internal sealed class SmoothLayer
             Vector2.Round((covered.Max + Vector2.One) * half, MidpointRounding.ToPositiveInfinity)
         );
 
-        gl.Disable(EnableCap.ScissorTest);
+        // The layer is as large as the largest picture so far; only the part that this one may draw on is cleared.
+        Confine(origin: default);
         gl.ColorMask(true, true, true, true);
         gl.DepthMask(true);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        Confine(origin: default);
     }
 
     /// <summary>Blends the picture over a framebuffer, with its bottom left at <paramref name="origin"/>.</summary>
