@@ -91,11 +91,7 @@ public sealed partial class ShopUI : Component
         });
 
         // The carousel and the skin shop's featured panel show the skins of the special bundles.
-        foreach (var bundle in Settings.SpecialBundles)
-        {
-            foreach (var skin in bundle.BallSkins)
-                skin.Icon.Prepare();
-        }
+        Foresight.Prepare(Settings.SpecialBundles.SelectMany(bundle => bundle.BallSkins).Select(skin => skin.Icon));
     }
 
     protected override void OnUpdate()

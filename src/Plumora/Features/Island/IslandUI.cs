@@ -159,11 +159,8 @@ public sealed partial class IslandUI : Component
     }
 
     /// <summary>Has the pictures of the islands at the top of a map, where it opens, made ready ahead of time.</summary>
-    public static void PrepareMap(IEnumerable<IslandSettings> islands)
-    {
-        foreach (var island in islands.Take(IslandsInFirstView))
-            island.Icon.Prepare();
-    }
+    public static void PrepareMap(IEnumerable<IslandSettings> islands) =>
+        Foresight.Prepare(islands.Take(IslandsInFirstView).Select(island => island.Icon));
 
     protected override void OnFirstFrame()
     {

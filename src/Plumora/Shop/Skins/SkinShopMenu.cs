@@ -123,11 +123,8 @@ public sealed partial class SkinShopMenu : Component
         });
 
     /// <summary>The skin shop opens on the characters, with the first rows in view.</summary>
-    protected override void OnFirstFrame()
-    {
-        foreach (var skin in CharacterSkins().Take(SkinsInFirstView))
-            skin.Icon.Prepare();
-    }
+    protected override void OnFirstFrame() =>
+        Foresight.Prepare(CharacterSkins().Take(SkinsInFirstView).Select(skin => skin.Icon));
 
     protected override void OnUpdate()
     {
