@@ -19,8 +19,10 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private readonly HashSet<string> changed = [];
     private readonly SqliteConnection connection;
     private readonly ILogSink log;
-    private SqliteCommand? upsert;
-    private SqliteCommand? delete;
+    private sqlite3_stmt? begin;
+    private sqlite3_stmt? upsert;
+    private sqlite3_stmt? delete;
+    private sqlite3_stmt? commit;
     private bool isFailing;
 
     /// <summary>Opens or creates the file. One that is damaged is set aside, and the store starts empty.</summary>
@@ -98,8 +100,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     /// <summary>Closes the file. What was not committed is lost.</summary>
     public void Dispose()
     {
-        upsert?.Dispose();
-        delete?.Dispose();
+        foreach (var statement in (ReadOnlySpan<sqlite3_stmt?>)[begin, upsert, delete, commit])
+            statement?.Dispose();
         connection.Dispose();
     }
 
@@ -157,41 +159,54 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     private void WriteChanges()
     {
-        Execute("BEGIN IMMEDIATE");
+        Run(ref begin, "BEGIN IMMEDIATE");
         foreach (string key in changed)
         {
+            // An existing row is changed in place: a replace would delete it and insert it again, which writes the
+            // key's index as well as the row on every commit.
             if (Get(key) is { } value)
             {
-                // An existing row is changed in place: a REPLACE would delete it and insert it again, which writes
-                // the key's index as well as the row on every commit.
-                upsert ??= Prepare(
-                    "INSERT INTO prefs(key, value) VALUES($key, $value) ON CONFLICT(key) DO UPDATE SET value = excluded.value",
-                    "$key",
-                    "$value"
+                Run(
+                    ref upsert,
+                    "INSERT INTO prefs(key, value) VALUES(?1, ?2) ON CONFLICT(key) DO UPDATE SET value = excluded.value",
+                    key,
+                    value
                 );
-                upsert.Parameters[0].Value = key;
-                upsert.Parameters[1].Value = value;
-                upsert.ExecuteNonQuery();
             }
             else
             {
-                delete ??= Prepare("DELETE FROM prefs WHERE key = $key", "$key");
-                delete.Parameters[0].Value = key;
-                delete.ExecuteNonQuery();
+                Run(ref delete, "DELETE FROM prefs WHERE key = ?1", key);
             }
         }
-        Execute("COMMIT");
+        Run(ref commit, "COMMIT");
     }
 
-    /// <summary>A command kept for every commit, so that its statement is compiled once.</summary>
-    private SqliteCommand Prepare(string sql, params string[] names)
+    /// <summary>
+    /// Runs a statement that is compiled on its first use and kept for every commit after, straight on the file's
+    /// handle: a ring broken or a piece built commits in its own frame, and a command's reader costs more than the
+    /// statement itself.
+    /// </summary>
+    private void Run(ref sqlite3_stmt? statement, string sql, string? first = null, string? second = null)
     {
-        var command = connection.CreateCommand();
-        command.CommandText = sql;
-        foreach (string name in names)
-            command.Parameters.Add(name, SqliteType.Text);
-        command.Prepare();
-        return command;
+        var file = connection.Handle;
+        if (statement is null)
+        {
+            SqliteException.ThrowExceptionForRC(raw.sqlite3_prepare_v2(file, sql, out var prepared), file);
+            statement = prepared;
+        }
+
+        try
+        {
+            if (first is not null)
+                SqliteException.ThrowExceptionForRC(raw.sqlite3_bind_text(statement, 1, first), file);
+            if (second is not null)
+                SqliteException.ThrowExceptionForRC(raw.sqlite3_bind_text(statement, 2, second), file);
+            SqliteException.ThrowExceptionForRC(raw.sqlite3_step(statement), file);
+        }
+        finally
+        {
+            raw.sqlite3_reset(statement);
+        }
     }
 
     /// <summary>Fails at once on a locked file, where a command would stall the frame by waiting.</summary>
