@@ -146,6 +146,11 @@ internal sealed class Tour(OffscreenDisplay display, int frames, string folder) 
             Game.ClaimTier();
         Game.StepUntil(() => Game.CanClick(close), limit: 20);
         Game.LeaveBuildView();
+
+        // Stars that the pieces brought, short of completing a building, raise the tier as the build view closes.
+        Game.StepSeconds(SettleSeconds);
+        if (tierUp.Menu.Active)
+            Game.ClaimTier();
         Game.Click("Pages/Back");
         Game.OpenPage(Plumora.UI.Pages.Lobby);
         Game.StepSeconds(SettleSeconds);
