@@ -22,7 +22,12 @@ public sealed partial class Painter
         }
 
         // Painting in quarter steps bounds the number of paintings while the scale is animated.
-        var raster = rasters.Get(sprite, sprite.Size, PixelScale * MathF.Min(MathF.Ceiling(borderScale * 4) / 4, 4));
+        var raster = rasters.Get(
+            sprite,
+            sprite.Size,
+            PixelScale * MathF.Min(MathF.Ceiling(borderScale * 4) / 4, 4),
+            gpu
+        );
         var border = sprite.Border;
         var perUnit = raster.Size / sprite.Size;
         var columns = new Slices(border.Left, border.Right, raster.Size.X, perUnit.X, area.Width, borderScale);
@@ -48,7 +53,7 @@ public sealed partial class Painter
             return;
 
         var tileSize = area.Size / uv.Size;
-        var raster = rasters.Get(sprite, tileSize, PixelScale);
+        var raster = rasters.Get(sprite, tileSize, PixelScale, gpu);
         var phase = new Vector2(uv.X - MathF.Floor(uv.X), uv.Y - MathF.Floor(uv.Y));
         var rasterToLocal = RasterToLocal(raster, new Rect(area.Min - phase * tileSize, tileSize));
         Matrix3x2.Invert(rasterToLocal, out var localToRaster);
@@ -64,7 +69,7 @@ public sealed partial class Painter
         if (turn <= 0 || !Shows(area, Color.White))
             return;
 
-        var raster = rasters.Get(sprite, area.Size, PixelScale, cornerRadius);
+        var raster = rasters.Get(sprite, area.Size, PixelScale, gpu, cornerRadius);
         var half = raster.Size / 2;
         fan[0] = new SKPoint(half.X, half.Y);
         for (int i = 1; i < fan.Length; i++)

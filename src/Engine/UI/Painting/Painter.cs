@@ -12,6 +12,7 @@ public sealed partial class Painter
     private readonly RasterCache rasters = new();
     private readonly Brush brush = new();
     private SKCanvas? target;
+    private GRContext? gpu;
     private int outerSaveCount;
     private Matrix3x2 screenToPixels;
     private Matrix3x2 toPixels;
@@ -73,6 +74,7 @@ public sealed partial class Painter
     internal void Begin(SKCanvas canvas, float pixelScale)
     {
         (target, PixelScale, appliedClip) = (canvas, pixelScale, null);
+        gpu = canvas.Context as GRContext;
         screenToPixels = new Matrix3x2(pixelScale, 0, 0, -pixelScale, 0, Screen.Height * pixelScale);
         outerSaveCount = canvas.Save();
     }
@@ -96,7 +98,7 @@ public sealed partial class Painter
     internal void End()
     {
         Target.RestoreToCount(outerSaveCount);
-        target = null;
+        (target, gpu) = (null, null);
     }
 
     /// <summary>Draws the <paramref name="part"/> of a sprite that spans <paramref name="area"/>.</summary>
@@ -105,7 +107,7 @@ public sealed partial class Painter
         if (!Shows(part, tint))
             return;
 
-        var raster = rasters.Get(sprite, area.Size, PixelScale, cornerRadius);
+        var raster = rasters.Get(sprite, area.Size, PixelScale, gpu, cornerRadius);
         var rasterToLocal = RasterToLocal(raster, area);
         Matrix3x2.Invert(rasterToLocal, out var localToRaster);
         var source = part == area ? raster.Ink : raster.Ink.Intersect(part.Transformed(localToRaster));

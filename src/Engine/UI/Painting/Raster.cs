@@ -12,7 +12,11 @@ internal sealed class Raster : IDisposable
     private SKShader? repeated;
 
     /// <param name="size">What the pixels span, in screen units.</param>
-    public Raster(Sprite sprite, Vector2Int pixels, Vector2 size, float cornerRadius)
+    /// <param name="gpu">
+    /// Where the picture is drawn, if not on the CPU. It is moved there at once: Skia would otherwise keep a copy of
+    /// its own beside it, and with a software renderer both are main memory.
+    /// </param>
+    public Raster(Sprite sprite, Vector2Int pixels, Vector2 size, float cornerRadius, GRContext? gpu)
     {
         using var bitmap = new SKBitmap(pixels.X, pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
@@ -34,7 +38,10 @@ internal sealed class Raster : IDisposable
         IsOpaque = !colors.ContainsAnyInRange(0u, AlphaBits - 1);
         Ink = FindInk(colors, pixels.X).Grown(1).Intersect(new Rect(Vector2.Zero, Size));
         bitmap.SetImmutable();
-        Image = SKImage.FromBitmap(bitmap);
+        var image = SKImage.FromBitmap(bitmap);
+        Image = gpu is null ? image : image.ToTextureImage(gpu) ?? image;
+        if (Image != image)
+            image.Dispose();
     }
 
     public static SKSamplingOptions Smooth { get; } = new(SKFilterMode.Linear);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Engine.UI;
 
 /// <summary>Keeps sprites painted at the sizes they are shown at, and drops the longest unused when it is full.</summary>
@@ -13,14 +15,14 @@ internal sealed class RasterCache
     private long uses;
 
     /// <summary>The sprite as it fills <paramref name="size"/> screen units. It is good until the next call.</summary>
-    public Raster Get(Sprite sprite, Vector2 size, float pixelScale, float cornerRadius = 0)
+    public Raster Get(Sprite sprite, Vector2 size, float pixelScale, GRContext? gpu, float cornerRadius = 0)
     {
         var pixels = Vector2.Clamp(Vector2.Round(size * pixelScale), Vector2.One, new Vector2(LongestSide));
         var key = new Key(sprite, new Vector2Int((int)pixels.X, (int)pixels.Y), pixelScale, cornerRadius);
         if (!rasters.TryGetValue(key, out var raster))
         {
             MakeRoom(pixelScale);
-            rasters[key] = raster = new Raster(sprite, key.Pixels, size, cornerRadius);
+            rasters[key] = raster = new Raster(sprite, key.Pixels, size, cornerRadius, gpu);
             heldPixels += key.PixelCount;
         }
 
