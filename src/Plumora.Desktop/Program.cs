@@ -57,6 +57,7 @@ internal static class Program
     {
         Artwork.Preload();
         SoundBank.Preload();
+        Scene.ReturnsMemoryOnLoad = true;
         using var services = new LocalServices(folder, TimeProvider.System);
         using var runtime = new Runtime(
             new Host

@@ -50,6 +50,7 @@ internal sealed class BenchCommand : ICommand
             // As the program does before its first frame, on other threads.
             Artwork.Preload();
             SoundBank.Preload();
+            Scene.ReturnsMemoryOnLoad = true;
             using var display = new OffscreenDisplay(Width, Height);
             List<SceneRow> rows;
             using (var tour = new Tour(display, frames, folder.FullName))

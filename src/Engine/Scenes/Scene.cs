@@ -13,6 +13,14 @@ public sealed class Scene
 
     public static IReadOnlyList<SceneObject> Roots => Current.roots;
 
+    /// <summary>
+    /// Whether a load after the first gives the memory that the collector holds free back to the system. The frame
+    /// that loads a scene is long anyway, and what the last scene and the background loading left behind (the scratch
+    /// of making the sounds is most of it) would otherwise stay with the collector for the rest of the run. Set by the
+    /// program that players start; tests, which load many scenes, leave it off.
+    /// </summary>
+    public static bool ReturnsMemoryOnLoad { get; set; }
+
     /// <summary>The index of the loaded scene, or -1 before the first.</summary>
     public static int Index => Current.index;
 
@@ -87,7 +95,10 @@ public sealed class Scene
         DestroyDoomed();
 
         // One root makes the scene one batch: it is whole and wired before any creation step runs.
+        bool first = index < 0;
         index = next;
         Add(new SceneObject($"Scene {next}") { Children = [.. builders[next]()] });
+        if (ReturnsMemoryOnLoad && !first)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
