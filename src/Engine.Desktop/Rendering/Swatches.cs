@@ -14,9 +14,15 @@ internal static class Swatches
     public static IEnumerable<SceneObject> All() =>
         Materials().Select(material => new SceneObject("Swatch").With(new MeshRenderer(Triangle, material)));
 
+    /// <summary>
+    /// The software renderer builds its texture sampling, and the drawing that makes a texture's smaller levels,
+    /// afresh for each texture whose sides are or are not powers of two: one blank of each kind meets all four.
+    /// </summary>
+    private static readonly Vector2[] TextureSizes = [new(64, 64), new(65, 64), new(64, 65), new(65, 65)];
+
     private static IEnumerable<Material> Materials()
     {
-        foreach (var texture in new Sprite?[] { null, new Blank() })
+        foreach (var texture in TextureSizes.Select(size => (Sprite?)new Blank(size)).Prepend(null))
         {
             foreach (bool unlit in new[] { false, true })
             {
@@ -37,9 +43,9 @@ internal static class Swatches
 
     private static Vertex Corner(float x, float y) => new(new Vector3(x, y, 0), -Vectors.Forward, Color.White);
 
-    private sealed class Blank : Sprite
+    private sealed class Blank(Vector2 naturalSize) : Sprite
     {
-        public override Vector2 Size => Vector2.One;
+        public override Vector2 Size => naturalSize;
 
         public override void Paint(SKCanvas canvas, Vector2 size) => canvas.Clear(SKColors.White);
     }
