@@ -14,6 +14,16 @@ internal sealed class Renderer : IPhotographer, IDisposable
     /// </summary>
     private const long SkiaCacheBytes = 64L << 20;
 
+    /// <summary>
+    /// Skia keeps what it no longer uses, in case it needs the like again, until its cache is full: the textures of
+    /// the interface's paintings that were let go (a count's old texts, each level) fill it within a few levels, and
+    /// with the software renderer all of it is the program's own memory. So every so often what has gone unused for a
+    /// while is freed; nothing that a picture still holds is.
+    /// </summary>
+    private const int FramesBetweenPurges = 600;
+
+    private const long PurgedAfterMilliseconds = 10_000;
+
     private static readonly Vector2Int SwatchSize = new(16, 16);
 
     private readonly GLWindow window;
@@ -26,6 +36,7 @@ internal sealed class Renderer : IPhotographer, IDisposable
     private readonly DrawList list = new();
     private readonly Queue<Action> warmUps;
     private SKSurface? surface;
+    private int framesSincePurge;
     private Vector2Int surfaceSize;
 
     public Renderer(GLWindow window, Color bars)
@@ -73,6 +84,11 @@ internal sealed class Renderer : IPhotographer, IDisposable
 
         skia.Flush();
         painter.EndFrame();
+        if (++framesSincePurge >= FramesBetweenPurges)
+        {
+            framesSincePurge = 0;
+            skia.PurgeUnusedResources(PurgedAfterMilliseconds);
+        }
     }
 
     /// <summary>Pays for the first use of one more way of shading. False when none was left.</summary>
