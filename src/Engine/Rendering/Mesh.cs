@@ -23,6 +23,16 @@ public sealed class Mesh(Func<Geometry> build)
 
     public Geometry Geometry => geometry.Value;
 
+    /// <summary>
+    /// Models it in the background, for a mesh that will soon be drawn, so that its first frame only uploads it. A mesh
+    /// is modelled once, whichever thread asks first; the other waits for it.
+    /// </summary>
+    public void Prepare()
+    {
+        if (!geometry.IsValueCreated)
+            Ahead.Run(() => _ = geometry.Value);
+    }
+
     public Bounds Bounds => bounds ??= Measure(Geometry.Vertices);
 
     /// <summary>The box around some vertices.</summary>

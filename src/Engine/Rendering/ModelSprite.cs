@@ -14,9 +14,6 @@ public sealed class ModelSprite(Func<SceneObject> build, Vector2? size = null) :
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    /// <summary>Models are prepared one after another, so that preparing never takes more than one core.</summary>
-    private static Task modelling = Task.CompletedTask;
-
     private SKImage? photo;
     private bool prepared;
 
@@ -54,15 +51,8 @@ public sealed class ModelSprite(Func<SceneObject> build, Vector2? size = null) :
             return;
 
         prepared = true;
-        var meshes = Meshes;
-        modelling = modelling.ContinueWith(_ => Model(meshes), TaskScheduler.Default);
-
-        // A mesh is modelled once, whichever thread asks first; the other waits for it.
-        static void Model(IReadOnlyList<Mesh> meshes)
-        {
-            foreach (var mesh in meshes)
-                _ = mesh.Geometry;
-        }
+        foreach (var mesh in Meshes)
+            mesh.Prepare();
     }
 
     /// <summary>The smallest picture of the natural shape that is sharp when painted at this size.</summary>
