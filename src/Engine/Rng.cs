@@ -3,7 +3,28 @@ namespace Engine;
 /// <summary>The run's one random generator: the same seed and input replay the same run.</summary>
 public static class Rng
 {
-    private static Random Source => Runtime.Current.Random;
+    [ThreadStatic]
+    private static Random? aside;
+
+    private static Random Source => aside ?? Runtime.Current.Random;
+
+    /// <summary>
+    /// Runs work on this thread with a generator of its own, so that the run's numbers are left as they were: a
+    /// rehearsal on another thread of code that draws them, say.
+    /// </summary>
+    public static void Aside(int seed, Action work)
+    {
+        var outer = aside;
+        aside = new Random(seed);
+        try
+        {
+            work();
+        }
+        finally
+        {
+            aside = outer;
+        }
+    }
 
     /// <summary>A real number from 0 to 1.</summary>
     public static float Value() => Source.NextSingle();
