@@ -9,5 +9,10 @@ public sealed class PaintedSprite(Vector2 naturalSize, Action<SKCanvas, Vector2>
 
     public override Edges Border => border;
 
+    /// <summary>Says that the painting code draws only with Skia, touching nothing else, and may run on any thread.</summary>
+    public bool OnAnyThread { get; init; }
+
+    public override bool PaintsOnAnyThread => OnAnyThread;
+
     public override void Paint(SKCanvas canvas, Vector2 size) => paint(canvas, size);
 }

@@ -11,6 +11,9 @@ public abstract class Sprite
     /// <summary>The edges that keep their size when an image stretches it; none for a sprite that is not sliced.</summary>
     public virtual Edges Border => default;
 
+    /// <summary>Whether it may be painted on any thread: it draws nothing that needs the display, such as a model.</summary>
+    public virtual bool PaintsOnAnyThread => false;
+
     /// <summary>Paints it to fill (0, 0) to <paramref name="size"/>, y down. Callers keep the result.</summary>
     public abstract void Paint(SKCanvas canvas, Vector2 size);
 

@@ -11,6 +11,9 @@ public sealed class SvgSprite(string svg) : Sprite
 
     public override Vector2 Size => new(Picture.CullRect.Width, Picture.CullRect.Height);
 
+    /// <summary>A parsed picture is only read, which Skia allows from any thread.</summary>
+    public override bool PaintsOnAnyThread => true;
+
     private SKPicture Picture => document.Value.Picture ?? throw new InvalidDataException("The text is not SVG.");
 
     public override void Paint(SKCanvas canvas, Vector2 size)

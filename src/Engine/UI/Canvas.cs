@@ -25,6 +25,10 @@ public sealed class Canvas : View
     /// <remarks>Each scribbles on the top left corner of its target.</remarks>
     public static IEnumerable<Action<SKCanvas>> WarmUps() => PainterWarmUp.Steps(Painter);
 
+    /// <inheritdoc cref="Painter.Prepare"/>
+    internal static void Prepare(Sprite sprite, Vector2 size, float cornerRadius) =>
+        Painter.Prepare(sprite, size, cornerRadius);
+
     /// <summary>Draws on a target whose origin is the screen's top left corner and whose unit is a pixel.</summary>
     /// <param name="pixelScale">Pixels to a screen unit.</param>
     public void Draw(SKCanvas target, float pixelScale)

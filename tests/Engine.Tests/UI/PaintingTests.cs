@@ -121,6 +121,37 @@ public sealed class PaintingTests : UITest, IDisplay
         }
     }
 
+    [Fact]
+    public void APicturePaintedAheadIsShownWithoutBeingPaintedAgain()
+    {
+        var painters = new List<int>();
+        using var painted = new ManualResetEventSlim();
+        var safe = new PaintedSprite(Vector2.One, (canvas, _) => Paint(canvas, SKColors.Red)) { OnAnyThread = true };
+        var unsafeToMove = new PaintedSprite(Vector2.One, (canvas, _) => Paint(canvas, SKColors.Blue));
+        var (left, right) = (new Image { Sprite = white }, new Image { Sprite = white });
+        Show(Place.BottomLeft(0, 0, 400, 400), left);
+        Show(Place.BottomLeft(400, 0, 400, 400), right);
+        Frame();
+
+        left.Prepare(safe);
+        Assert.True(painted.Wait(TimeSpan.FromSeconds(10)));
+        right.Prepare(unsafeToMove);
+        (left.Sprite, right.Sprite) = (safe, unsafeToMove);
+        Frame();
+
+        Assert.Equal([SKColors.Red, SKColors.Blue], [At(200, 200), At(600, 200)]);
+        lock (painters)
+            Assert.Equal([false, true], painters.Select(thread => thread == Environment.CurrentManagedThreadId));
+
+        void Paint(SKCanvas canvas, SKColor color)
+        {
+            lock (painters)
+                painters.Add(Environment.CurrentManagedThreadId);
+            canvas.DrawColor(color);
+            painted.Set();
+        }
+    }
+
     private void Frame() => Run.Step(FrameTime, this);
 
     private SKColor At(float x, float y) =>

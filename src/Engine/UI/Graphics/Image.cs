@@ -34,15 +34,20 @@ public sealed class Image : Graphic
 
     private float BorderScale => 1 / MathF.Max(PixelsPerUnitMultiplier, 0.01f);
 
+    /// <summary>
+    /// Paints a sprite ahead, on another thread, as this image would show it at its present size, so that the frame
+    /// that first shows it there has only to move it to the GPU. Only a whole sprite that needs no display is prepared.
+    /// </summary>
+    public void Prepare(Sprite sprite)
+    {
+        if (sprite.Border == default && FillMethod != FillMethod.Radial)
+            Canvas.Prepare(sprite, AreaFor(sprite).Size, CornerRadius * BorderScale);
+    }
+
     protected override void Draw(Painter painter)
     {
-        var area = Rect.Area;
+        var area = Sprite is null ? Rect.Area : AreaFor(Sprite);
         float radius = CornerRadius * BorderScale;
-        if (PreserveAspect && Sprite is not null)
-        {
-            var size = Sprite.Size * MathF.Min(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y);
-            area = new Rect(area.Center - size / 2, size);
-        }
 
         // Blocks and sliced sprites shrink to the filled part, so that a bar keeps its rounded end.
         var filled = new Rect(area.X, area.Y, area.Width * FillAmount, area.Height);
@@ -55,5 +60,15 @@ public sealed class Image : Graphic
             painter.DrawSliced(Sprite, filled, Color.White, BorderScale);
         else
             painter.DrawPart(Sprite, area, filled, Color.White, radius);
+    }
+
+    private Rect AreaFor(Sprite sprite)
+    {
+        var area = Rect.Area;
+        if (!PreserveAspect)
+            return area;
+
+        var size = sprite.Size * MathF.Min(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
+        return new Rect(area.Center - size / 2, size);
     }
 }

@@ -71,6 +71,16 @@ public sealed partial class Painter
         Use(outer, outerSnaps);
     }
 
+    /// <summary>
+    /// Paints ahead, on another thread, what <see cref="DrawPart"/> will soon draw of a sprite spanning that size, at
+    /// the scale of the last frame. Nothing is painted before the first frame, nor for a sprite that needs the display.
+    /// </summary>
+    internal void Prepare(Sprite sprite, Vector2 size, float cornerRadius)
+    {
+        if (PixelScale > 0 && sprite.PaintsOnAnyThread)
+            rasters.Prepare(sprite, size, PixelScale, cornerRadius);
+    }
+
     internal void Begin(SKCanvas canvas, float pixelScale)
     {
         (target, PixelScale, appliedClip) = (canvas, pixelScale, null);

@@ -10,24 +10,58 @@ internal sealed class RasterCache
     private const long SmallestBudget = 12_000_000;
     private const int ScreensInBudget = 12;
 
+    /// <summary>Paintings made ahead wait for their first use; a few screens' worth, lest unused ones pile up.</summary>
+    private const int MostAhead = 8;
+
     private readonly Dictionary<Key, Raster> rasters = [];
+    private readonly Dictionary<Key, Lazy<RasterPixels>> ahead = [];
+    private readonly Queue<Key> aheadOrder = [];
     private long heldPixels;
     private long uses;
 
     /// <summary>The sprite as it fills <paramref name="size"/> screen units. It is good until the next call.</summary>
     public Raster Get(Sprite sprite, Vector2 size, float pixelScale, GRContext? gpu, float cornerRadius = 0)
     {
-        var pixels = Vector2.Clamp(Vector2.Round(size * pixelScale), Vector2.One, new Vector2(LongestSide));
-        var key = new Key(sprite, new Vector2Int((int)pixels.X, (int)pixels.Y), pixelScale, cornerRadius);
+        var key = KeyOf(sprite, size, pixelScale, cornerRadius);
         if (!rasters.TryGetValue(key, out var raster))
         {
             MakeRoom(pixelScale);
-            rasters[key] = raster = new Raster(sprite, key.Pixels, size, cornerRadius, gpu);
+
+            // A painting begun ahead is waited for; one not yet begun is painted here.
+            var pixels = ahead.Remove(key, out var painting)
+                ? painting.Value
+                : new RasterPixels(sprite, key.Pixels, size, cornerRadius);
+            rasters[key] = raster = new Raster(pixels, gpu);
             heldPixels += key.PixelCount;
         }
 
         raster.LastUse = ++uses;
         return raster;
+    }
+
+    /// <summary>Paints on another thread what <see cref="Get"/> with the same arguments will soon ask for.</summary>
+    public void Prepare(Sprite sprite, Vector2 size, float pixelScale, float cornerRadius)
+    {
+        var key = KeyOf(sprite, size, pixelScale, cornerRadius);
+        if (rasters.ContainsKey(key) || ahead.ContainsKey(key))
+            return;
+
+        while (aheadOrder.Count >= MostAhead)
+        {
+            if (ahead.Remove(aheadOrder.Dequeue(), out var dropped) && dropped.IsValueCreated)
+                dropped.Value.Bitmap.Dispose();
+        }
+
+        var painting = new Lazy<RasterPixels>(() => new RasterPixels(sprite, key.Pixels, size, cornerRadius));
+        ahead[key] = painting;
+        aheadOrder.Enqueue(key);
+        Ahead.Run(() => _ = painting.Value);
+    }
+
+    private static Key KeyOf(Sprite sprite, Vector2 size, float pixelScale, float cornerRadius)
+    {
+        var pixels = Vector2.Clamp(Vector2.Round(size * pixelScale), Vector2.One, new Vector2(LongestSide));
+        return new Key(sprite, new Vector2Int((int)pixels.X, (int)pixels.Y), pixelScale, cornerRadius);
     }
 
     private void MakeRoom(float pixelScale)

@@ -101,21 +101,26 @@ public static class Surfaces
             )
         );
 
-    /// <summary>Evenly spaced colours from the top down.</summary>
+    /// <summary>Evenly spaced colours from the top down. A whole screen of it is slow to paint, so it may be painted ahead.</summary>
     public static Sprite Gradient(params Color[] colors) =>
-        Shared(
-            nameof(Gradient),
-            string.Join(' ', colors),
-            (canvas, size) =>
+        Made.GetOrAdd(
+            (nameof(Gradient), string.Join(' ', colors)),
+            _ => new PaintedSprite(
+                UsualSize,
+                (canvas, size) =>
+                {
+                    using var shader = SKShader.CreateLinearGradient(
+                        SKPoint.Empty,
+                        new SKPoint(0, size.Y),
+                        [.. colors.Select(color => color.ToSkia())],
+                        SKShaderTileMode.Clamp
+                    );
+                    using var paint = new SKPaint { Shader = shader, IsDither = true };
+                    canvas.DrawPaint(paint);
+                }
+            )
             {
-                using var shader = SKShader.CreateLinearGradient(
-                    SKPoint.Empty,
-                    new SKPoint(0, size.Y),
-                    [.. colors.Select(color => color.ToSkia())],
-                    SKShaderTileMode.Clamp
-                );
-                using var paint = new SKPaint { Shader = shader, IsDither = true };
-                canvas.DrawPaint(paint);
+                OnAnyThread = true,
             }
         );
 
