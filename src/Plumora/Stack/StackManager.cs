@@ -103,6 +103,24 @@ public sealed class StackManager : Component
         Ready = true;
     }
 
+    /// <summary>
+    /// Does ahead, on other threads, what the frame that starts the campaign's next level would spend on work that
+    /// changes nothing: modelling meshes, painting the backdrop and first running the code that plans a tower. A looped
+    /// level is only drawn as it starts, so for one of those the meshes of them all are modelled, and no backdrop.
+    /// </summary>
+    public void PrepareCampaign()
+    {
+        int next = Instance.Get<LevelData>().Level;
+        var candidates =
+            next >= 0 && next < Levels.FirstLevels.Count ? [Levels.FirstLevels[next]] : Levels.LoopedLevels;
+        foreach (var level in candidates)
+            Stack.Prepare(level);
+        if (candidates is [var known])
+            ParallaxBackground.Prepare(known.Background);
+        Foresight.Model(Gameplay);
+        Foresight.Model(Ball.Visual.FlyModeJetpack);
+    }
+
     public void StopGameplay()
     {
         SessionLevel = 0;

@@ -15,4 +15,25 @@ public static class Foresight
                     sprite.Prepare();
             }
         );
+
+    /// <summary>Does the work later, once the lobby's first frames are past.</summary>
+    public static void Later(Action prepare) => Delay.Wait(Seconds, prepare);
+
+    /// <summary>Models the meshes that a tree, live or inert, shows once it is active.</summary>
+    public static void Model(SceneObject tree)
+    {
+        foreach (var renderer in tree.FindAll<MeshRenderer>())
+            renderer.Mesh?.Prepare();
+    }
+
+    /// <summary>Models the meshes and paints the pictures that a tree, live or inert, shows once it is active.</summary>
+    public static void Prepare(SceneObject tree)
+    {
+        Model(tree);
+        foreach (var image in tree.FindAll<Image>())
+        {
+            if (image.Sprite is { } sprite)
+                image.Prepare(sprite);
+        }
+    }
 }
