@@ -110,6 +110,9 @@ public sealed partial class IslandUI : Component
             label.Text = OpenedIsland.Settings.Key.LocalizeGroup(NamesTable);
         Navbar.Hide();
         ShowPages();
+
+        // The build view, one press away, shows a copy of it.
+        Foresight.Prepare(OpenedIsland.Object);
         analytics.CUSTOM_EVENT(
             "island_opened",
             ("island_index", islandIdx),
