@@ -13,6 +13,9 @@ public static class Surfaces
     private const float CardRadius = 34;
     private const float LipDarkness = 0.4f;
 
+    /// <summary>The width of the pattern of Skia's ordered dithering.</summary>
+    private const int DitherPeriod = 8;
+
     private static readonly Vector2 UsualSize = new(200);
     private static readonly ConcurrentDictionary<(string Kind, object Look), Sprite> Made = [];
 
@@ -102,27 +105,59 @@ public static class Surfaces
         );
 
     /// <summary>Evenly spaced colours from the top down. A whole screen of it is slow to paint, so it may be painted ahead.</summary>
-    public static Sprite Gradient(params Color[] colors) =>
-        Made.GetOrAdd(
+    public static Sprite Gradient(params Color[] colors)
+    {
+        SKColor[] stops = [.. colors.Select(color => color.ToSkia())];
+        return Made.GetOrAdd(
             (nameof(Gradient), string.Join(' ', colors)),
-            _ => new PaintedSprite(
-                UsualSize,
-                (canvas, size) =>
-                {
-                    using var shader = SKShader.CreateLinearGradient(
-                        SKPoint.Empty,
-                        new SKPoint(0, size.Y),
-                        [.. colors.Select(color => color.ToSkia())],
-                        SKShaderTileMode.Clamp
-                    );
-                    using var paint = new SKPaint { Shader = shader, IsDither = true };
-                    canvas.DrawPaint(paint);
-                }
-            )
-            {
-                OnAnyThread = true,
-            }
+            _ => new PaintedSprite(UsualSize, (canvas, size) => PaintDown(canvas, size, stops)) { OnAnyThread = true }
         );
+    }
+
+    /// <summary>
+    /// A gradient from the top down is the same in every column but for its dithering, whose pattern repeats every
+    /// <see cref="DitherPeriod"/> pixels across. So a strip of that width is painted and repeated, pixel for pixel: a
+    /// whole screen of dithered gradient is slow to paint on the CPU. Where the copy could differ from painting it
+    /// all, under a shaped clip, a turn, or colours that let the ones beneath through, it is painted all.
+    /// </summary>
+    private static void PaintDown(SKCanvas canvas, Vector2 size, SKColor[] stops)
+    {
+        using var shader = SKShader.CreateLinearGradient(
+            SKPoint.Empty,
+            new SKPoint(0, size.Y),
+            stops,
+            SKShaderTileMode.Clamp
+        );
+        using var paint = new SKPaint { Shader = shader, IsDither = true };
+        var (matrix, area) = (canvas.TotalMatrix, canvas.DeviceClipBounds);
+        bool straight = matrix.SkewX == 0 && matrix.SkewY == 0 && matrix.Persp0 == 0 && matrix.Persp1 == 0;
+        if (!straight || !canvas.IsClipRect || area.Width <= 2 * DitherPeriod || stops.Any(stop => stop.Alpha < 255))
+        {
+            canvas.DrawPaint(paint);
+            return;
+        }
+
+        // The strip's pixels are the target's first columns, so its dithering lines up with theirs.
+        using var strip = new SKBitmap(DitherPeriod, area.Bottom, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var stripCanvas = new SKCanvas(strip))
+        {
+            stripCanvas.Clear();
+            stripCanvas.SetMatrix(matrix);
+            stripCanvas.DrawPaint(paint);
+        }
+        strip.SetImmutable();
+        using var image = SKImage.FromBitmap(strip);
+        using var repeated = image.ToShader(
+            SKShaderTileMode.Repeat,
+            SKShaderTileMode.Clamp,
+            new SKSamplingOptions(SKFilterMode.Nearest)
+        );
+        using var copy = new SKPaint { Shader = repeated };
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawPaint(copy);
+        canvas.Restore();
+    }
 
     private static Sprite Shared(string kind, object look, Action<SKCanvas, Vector2> paint) =>
         Made.GetOrAdd((kind, look), _ => new PaintedSprite(UsualSize, paint));
