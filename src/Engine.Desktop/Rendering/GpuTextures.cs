@@ -5,14 +5,10 @@ namespace Engine.Desktop.Rendering;
 /// <summary>Makes OpenGL textures.</summary>
 internal static class GpuTextures
 {
-    private const float ShortestSide = 64;
-    private const float LongestSide = 1024;
-
     /// <summary>The sprite at its natural size, within limits, with v running from the bottom up.</summary>
     public static uint Upload(GL gl, Sprite sprite)
     {
-        var size = Vector2.Clamp(sprite.Size, new Vector2(ShortestSide), new Vector2(LongestSide));
-        using var bitmap = Bitmaps.Paint(sprite, new Vector2Int((int)size.X, (int)size.Y));
+        using var bitmap = TexturePictures.Take(sprite);
         Bitmaps.FlipRows(bitmap);
 
         uint texture = Create(gl, new Vector2Int(bitmap.Width, bitmap.Height), bitmap.GetPixelSpan());

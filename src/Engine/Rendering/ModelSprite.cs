@@ -31,8 +31,11 @@ public sealed class ModelSprite(Func<SceneObject> build, Vector2? size = null) :
 
     public Lighting Lighting { get; init; } = new();
 
-    /// <summary>The meshes that its tree shows, for <see cref="Prepare"/> to model ahead.</summary>
-    public IReadOnlyList<Mesh> Meshes { get; init; } = [];
+    /// <summary>
+    /// What its tree shows, for <see cref="Prepare"/> to make ahead: the meshes, the outlines of those whose material
+    /// has one, and the materials' textures.
+    /// </summary>
+    public IReadOnlyList<(Mesh Mesh, Material Material)> Parts { get; init; } = [];
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
@@ -44,15 +47,34 @@ public sealed class ModelSprite(Func<SceneObject> build, Vector2? size = null) :
             canvas.DrawImage(photo, SKRect.Create(size.X, size.Y), Smooth);
     }
 
-    /// <summary>Models its <see cref="Meshes"/> in the background, so that its first photograph only renders.</summary>
+    /// <summary>Makes its <see cref="Parts"/> in the background, so that its first photograph only renders.</summary>
     public override void Prepare()
     {
-        if (prepared || photo is not null || Meshes.Count == 0)
+        if (prepared || photo is not null || Parts.Count == 0)
             return;
 
         prepared = true;
-        foreach (var mesh in Meshes)
-            mesh.Prepare();
+        var parts = Parts;
+        var textures = new List<Lazy<SKBitmap>>();
+        foreach (var (_, material) in parts)
+        {
+            if (material.Texture is { } texture && TexturePictures.Prepare(texture) is { } picture)
+                textures.Add(picture);
+        }
+        Ahead.Run(() => Make(parts, textures));
+
+        // Each is made once, whichever thread asks first; the other waits for it.
+        static void Make(IReadOnlyList<(Mesh Mesh, Material Material)> parts, List<Lazy<SKBitmap>> textures)
+        {
+            foreach (var (mesh, material) in parts)
+            {
+                _ = mesh.Geometry;
+                if (material.OutlineWidth > 0)
+                    _ = Hulls.Around(mesh, material.OutlineWidth).Geometry;
+            }
+            foreach (var texture in textures)
+                _ = texture.Value;
+        }
     }
 
     /// <summary>The smallest picture of the natural shape that is sharp when painted at this size.</summary>

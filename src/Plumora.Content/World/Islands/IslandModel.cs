@@ -40,7 +40,7 @@ public sealed class IslandModel
         {
             ViewDirection = FromAbove,
             Lighting = Daylight,
-            Meshes = [ground, .. buildings],
+            Parts = [(ground, Finished), .. buildings.Select(building => (building, Finished))],
         };
         Thumbnail = Poster();
         BuildingIcons = [.. buildings.Select(Portrait)];

@@ -1,12 +1,16 @@
 namespace Plumora.Content.World.Skins;
 
 /// <summary>A ball skin's model and its picture, shared between runs.</summary>
-internal sealed class SkinModel(Func<SceneObject> build, params Mesh?[] meshes)
+internal sealed class SkinModel(Func<SceneObject> build, params (Mesh? Mesh, Material Material)[] parts)
 {
     public Template<SceneObject> Visual { get; } = new(build);
 
     public Sprite Icon { get; } =
-        new ModelSprite(build) { ViewDirection = new Vector3(0, -0.1f, 1), Meshes = [.. meshes.OfType<Mesh>()] };
+        new ModelSprite(build)
+        {
+            ViewDirection = new Vector3(0, -0.1f, 1),
+            Parts = [.. parts.Where(part => part.Mesh is not null).Select(part => (part.Mesh!, part.Material))],
+        };
 
     /// <summary>A character: a ball with a face and two hands.</summary>
     /// <param name="body">Models the ball and all that grows on it.</param>
@@ -39,9 +43,9 @@ internal sealed class SkinModel(Func<SceneObject> build, params Mesh?[] meshes)
                 skeleton.Wear(model, "Hands", handMesh, Toy.Inked);
                 return model;
             },
-            bodyMesh,
-            faceMesh,
-            handMesh
+            (bodyMesh, Toy.Inked),
+            (faceMesh, face),
+            (handMesh, Toy.Inked)
         );
     }
 
@@ -56,8 +60,8 @@ internal sealed class SkinModel(Func<SceneObject> build, params Mesh?[] meshes)
                     new MeshRenderer(outlined, Toy.Inked),
                     new MeshRenderer(plain, Toy.Plain)
                 ),
-            outlined,
-            plain
+            (outlined, Toy.Inked),
+            (plain, Toy.Plain)
         );
     }
 }

@@ -1,22 +1,21 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 
-namespace Engine.Desktop.Rendering;
+namespace Engine.Rendering;
 
-/// <summary>Outlines: a swollen copy of a mesh, turned inside out, shows only around the mesh's silhouette.</summary>
-internal static class Hulls
+/// <summary>
+/// Outlines: a swollen copy of a mesh, turned inside out, shows only around the mesh's silhouette. Each is made once,
+/// on whichever thread asks first.
+/// </summary>
+public static class Hulls
 {
     /// <summary>Corners closer than about one part in this many of a unit are the same corner.</summary>
     private const float WeldGrid = 4096;
 
-    private static readonly ConditionalWeakTable<Mesh, Dictionary<float, Mesh>> Made = [];
+    private static readonly ConditionalWeakTable<Mesh, ConcurrentDictionary<float, Mesh>> Made = [];
 
-    public static Mesh Around(Mesh mesh, float width)
-    {
-        var byWidth = Made.GetOrCreateValue(mesh);
-        if (!byWidth.TryGetValue(width, out var hull))
-            byWidth[width] = hull = Create(mesh, width);
-        return hull;
-    }
+    public static Mesh Around(Mesh mesh, float width) =>
+        Made.GetValue(mesh, static _ => new()).GetOrAdd(width, static (width, mesh) => Create(mesh, width), mesh);
 
     private static Mesh Create(Mesh mesh, float width) => new(() => Swell(mesh.Geometry, width));
 
