@@ -31,13 +31,19 @@ public sealed class OffscreenDisplay : IDisplay, IDisposable
 
     public void Draw() => renderer.Draw(Letterbox.Fit(size));
 
-    /// <summary>Pays now for the first use of every shader, as the window does over its first frames.</summary>
+    /// <summary>
+    /// Pays now for the first use of every shader, as the window does over its first frames, and takes the
+    /// photographs that screens asked for ahead.
+    /// </summary>
     public void WarmUp()
     {
         while (WarmUpNext()) { }
     }
 
-    /// <summary>Pays for the first use of one more shader, as the window does after each frame. False when none was left.</summary>
+    /// <summary>
+    /// Pays for the first use of one more shader, or takes one more photograph, as the window does after each frame.
+    /// False when none was left.
+    /// </summary>
     public bool WarmUpNext() => renderer.WarmUpNext();
 
     /// <summary>Waits until all that was drawn has reached the pixels.</summary>

@@ -91,11 +91,14 @@ internal sealed class Renderer : IPhotographer, IDisposable
         }
     }
 
-    /// <summary>Pays for the first use of one more way of shading. False when none was left.</summary>
+    /// <summary>
+    /// Pays for the first use of one more way of shading, or once all are paid for, takes one more photograph that a
+    /// screen will show. False when none was left.
+    /// </summary>
     public bool WarmUpNext()
     {
         if (!warmUps.TryDequeue(out var warmUp))
-            return false;
+            return ModelSprite.PhotographNext();
 
         warmUp();
         return true;

@@ -16,6 +16,14 @@ public sealed class ModelSprite(Func<SceneObject> build, Vector2? size = null) :
 
     private SKImage? photo;
     private bool prepared;
+    private bool foreseen;
+    private Task modelled = Task.CompletedTask;
+
+    /// <summary>A photograph taken ahead of its first showing, at the size that that will ask for.</summary>
+    private (Vector2Int Pixels, SKImage Photo)? early;
+
+    [field: ThreadStatic]
+    private static Queue<(ModelSprite Sprite, Vector2Int Pixels)> Foreseen => field ??= new();
 
     /// <summary>Set by the display that this thread draws on. Without one, model sprites paint nothing.</summary>
     [field: ThreadStatic]
@@ -41,7 +49,19 @@ public sealed class ModelSprite(Func<SceneObject> build, Vector2? size = null) :
     {
         var pixels = PixelsFor(canvas.TotalMatrix, size);
         if (Photographer is { } photographer && (photo is null || photo.Width < pixels.X))
-            photo = photographer.Photograph(build(), this, pixels);
+        {
+            if (early is { } taken && taken.Pixels == pixels)
+                (photo, early) = (taken.Photo, null);
+            else
+                photo = photographer.Photograph(build(), this, pixels);
+        }
+
+        // An early photograph no larger than the one kept would never be shown.
+        if (early is { } unused && photo is not null && photo.Width >= unused.Pixels.X)
+        {
+            unused.Photo.Dispose();
+            early = null;
+        }
 
         if (photo is not null)
             canvas.DrawImage(photo, SKRect.Create(size.X, size.Y), Smooth);
@@ -61,7 +81,19 @@ public sealed class ModelSprite(Func<SceneObject> build, Vector2? size = null) :
             if (material.Texture is { } texture && TexturePictures.Prepare(texture) is { } picture)
                 textures.Add(picture);
         }
-        Ahead.Run(() => Make(parts, textures));
+        var made = new TaskCompletionSource();
+        modelled = made.Task;
+        Ahead.Run(() =>
+        {
+            try
+            {
+                Make(parts, textures);
+            }
+            finally
+            {
+                made.SetResult();
+            }
+        });
 
         // Each is made once, whichever thread asks first; the other waits for it.
         static void Make(IReadOnlyList<(Mesh Mesh, Material Material)> parts, List<Lazy<SKBitmap>> textures)
@@ -75,6 +107,48 @@ public sealed class ModelSprite(Func<SceneObject> build, Vector2? size = null) :
             foreach (var texture in textures)
                 _ = texture.Value;
         }
+    }
+
+    /// <summary>
+    /// Has the photograph that <paramref name="image"/> will show it with taken ahead, in the display's spare time
+    /// once its <see cref="Parts"/> are made, for an image whose rectangle has a size of its own whatever its
+    /// parent's. It is the very picture that showing it would take. Call it on the display's thread.
+    /// </summary>
+    public void Foresee(Image image)
+    {
+        var place = image.Rect.Place;
+        float pixelScale = Canvas.PixelScale;
+        if (foreseen || Photographer is null || place.AnchorMin != place.AnchorMax || pixelScale <= 0)
+            return;
+
+        // As the image and the painter size it.
+        var area = place.SizeDelta;
+        if (image.PreserveAspect)
+            area = Size * MathF.Min(area.X / Size.X, area.Y / Size.Y);
+        var raster = RasterCache.PixelsOf(area, pixelScale);
+        foreseen = true;
+        Foreseen.Enqueue((this, PixelsFor(SKMatrix.CreateScale(raster.X / area.X, raster.Y / area.Y), area)));
+    }
+
+    /// <summary>Takes the next photograph that <see cref="Foresee"/> asked for. False when none is ready to take.</summary>
+    public static bool PhotographNext()
+    {
+        if (
+            Photographer is not { } photographer
+            || !Foreseen.TryPeek(out var next)
+            || !next.Sprite.modelled.IsCompleted
+        )
+            return false;
+
+        Foreseen.Dequeue();
+        next.Sprite.TakeEarly(photographer, next.Pixels);
+        return true;
+    }
+
+    private void TakeEarly(IPhotographer photographer, Vector2Int pixels)
+    {
+        if (early is null && (photo is null || photo.Width < pixels.X))
+            early = (pixels, photographer.Photograph(build(), this, pixels));
     }
 
     /// <summary>The smallest picture of the natural shape that is sharp when painted at this size.</summary>

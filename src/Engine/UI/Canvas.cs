@@ -18,6 +18,9 @@ public sealed class Canvas : View
     /// <summary>Makes it camera-space: it looks the same, but its world positions lie in front of this camera.</summary>
     public Camera? Camera { get; set; }
 
+    /// <summary>Pixels to a screen unit in the last drawing of any canvas; 0 before the first.</summary>
+    public static float PixelScale => Painter.PixelScale;
+
     /// <summary>An <see cref="Graphic.Opaque"/> graphic hides the whole screen, so lower views need no drawing.</summary>
     public bool CoversScreen => LastCover(Flatten()) >= 0;
 

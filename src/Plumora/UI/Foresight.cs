@@ -6,13 +6,20 @@ public static class Foresight
     /// <summary>The lobby's own first frames come first: the work would take time from them.</summary>
     private const float Seconds = 1;
 
-    public static void Prepare(IEnumerable<Sprite> sprites) =>
+    /// <param name="shownIn">
+    /// An image the size of those that will show the sprites, whose pictures of models are then taken ahead too.
+    /// </param>
+    public static void Prepare(IEnumerable<Sprite> sprites, Image? shownIn = null) =>
         Delay.Wait(
             Seconds,
             () =>
             {
                 foreach (var sprite in sprites)
+                {
                     sprite.Prepare();
+                    if (shownIn is not null && sprite is ModelSprite model)
+                        model.Foresee(shownIn);
+                }
             }
         );
 

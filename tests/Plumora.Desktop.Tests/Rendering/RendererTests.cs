@@ -155,6 +155,38 @@ public sealed class RendererTests : EngineTest
         Assert.Equal(SKColors.Red, picture.GetPixel(88, 88));
     }
 
+    [Fact]
+    public void APhotographTakenAheadIsTheOneThatShowingTakes()
+    {
+        int builds = 0;
+        var place = Place.Center(0, 0, 600, 400);
+        var (plain, ahead) = (Model(), Model());
+        Show(Picture(plain, place));
+        using var shown = display.ReadPixels();
+
+        var slot = new Image { PreserveAspect = true };
+        _ = new UIRect("Slot") { Place = place }.With(slot);
+        ahead.Foresee(slot);
+        display.WarmUp();
+        Assert.Equal(2, builds);
+        Show(Picture(ahead, place));
+        using var shownAhead = display.ReadPixels();
+
+        Assert.Equal(2, builds);
+        Assert.True(shown.GetPixelSpan().SequenceEqual(shownAhead.GetPixelSpan()), "The pictures differ.");
+        Assert.Contains(shown.Pixels, pixel => pixel == SKColors.Red);
+
+        ModelSprite Model() =>
+            new(() =>
+            {
+                builds++;
+                return Tile(Flat(Red), x: 40, y: -7);
+            })
+            {
+                ViewDirection = new Vector3(0.3f, -0.2f, 1),
+            };
+    }
+
     /// <summary>Hatches a red band across the middle, for as many frames as it is told.</summary>
     private sealed class Sketch : Component
     {
@@ -203,6 +235,16 @@ public sealed class RendererTests : EngineTest
             Place = Place.Fill(),
             Children = [new UIRect("Panel") { Place = place }.With(new Image { Color = color })],
         }.With(new Canvas { Depth = depth });
+
+    private static UIRect Picture(Sprite sprite, Place place) =>
+        new UIRect("Canvas")
+        {
+            Place = Place.Fill(),
+            Children =
+            [
+                new UIRect("Picture") { Place = place }.With(new Image { Sprite = sprite, PreserveAspect = true }),
+            ],
+        }.With(new Canvas());
 
     private void Show(params SceneObject[] roots)
     {

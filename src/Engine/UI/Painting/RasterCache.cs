@@ -58,11 +58,15 @@ internal sealed class RasterCache
         Ahead.Run(() => _ = painting.Value);
     }
 
-    private static Key KeyOf(Sprite sprite, Vector2 size, float pixelScale, float cornerRadius)
+    /// <summary>The pixels that a sprite is painted in to fill <paramref name="size"/> screen units.</summary>
+    public static Vector2Int PixelsOf(Vector2 size, float pixelScale)
     {
         var pixels = Vector2.Clamp(Vector2.Round(size * pixelScale), Vector2.One, new Vector2(LongestSide));
-        return new Key(sprite, new Vector2Int((int)pixels.X, (int)pixels.Y), pixelScale, cornerRadius);
+        return new Vector2Int((int)pixels.X, (int)pixels.Y);
     }
+
+    private static Key KeyOf(Sprite sprite, Vector2 size, float pixelScale, float cornerRadius) =>
+        new(sprite, PixelsOf(size, pixelScale), pixelScale, cornerRadius);
 
     private void MakeRoom(float pixelScale)
     {

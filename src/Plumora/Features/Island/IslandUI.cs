@@ -161,9 +161,20 @@ public sealed partial class IslandUI : Component
         IslandManager.OnIslandCompleted.Add(_ => RefreshBuildButtons());
     }
 
-    /// <summary>Has the pictures of the islands at the top of a map, where it opens, made ready ahead of time.</summary>
-    public static void PrepareMap(IEnumerable<IslandSettings> islands) =>
-        Foresight.Prepare(islands.Take(IslandsInFirstView).Select(island => island.Icon));
+    /// <summary>
+    /// Has the pictures of the islands at the top of a map, where it opens, made ready ahead of time, and the meshes of
+    /// the islands themselves, which open from there.
+    /// </summary>
+    public void PrepareMap(IEnumerable<IslandSettings> islands)
+    {
+        var first = islands.Take(IslandsInFirstView);
+        Foresight.Prepare(first.Select(island => island.Icon), IslandSlot_Left_Prefab.Prototype.Picture);
+        Foresight.Later(() =>
+        {
+            foreach (var island in first)
+                Foresight.Model(island.Prefab.Prototype.Object);
+        });
+    }
 
     protected override void OnFirstFrame()
     {

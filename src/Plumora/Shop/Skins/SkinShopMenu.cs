@@ -124,7 +124,10 @@ public sealed partial class SkinShopMenu : Component
 
     /// <summary>The skin shop opens on the characters, with the first rows in view.</summary>
     protected override void OnFirstFrame() =>
-        Foresight.Prepare(CharacterSkins().Take(SkinsInFirstView).Select(skin => skin.Icon));
+        Foresight.Prepare(
+            CharacterSkins().Take(SkinsInFirstView).Select(skin => skin.Icon),
+            CharacterSkinSlot.Prototype.Card.Icon
+        );
 
     protected override void OnUpdate()
     {
