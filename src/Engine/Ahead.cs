@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
 namespace Engine;
 
 /// <summary>
@@ -6,7 +9,15 @@ namespace Engine;
 /// </summary>
 public static class Ahead
 {
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly
+        | BindingFlags.Instance
+        | BindingFlags.Static
+        | BindingFlags.Public
+        | BindingFlags.NonPublic;
+
     private static readonly Lock Gate = new();
+    private static readonly HashSet<Type> Compiled = [];
     private static Task lane = Task.CompletedTask;
 
     /// <summary>Queues the work behind what was queued before it. What it throws is logged.</summary>
@@ -14,5 +25,43 @@ public static class Ahead
     {
         lock (Gate)
             lane = lane.ContinueWith(_ => Guard.Run(work), TaskScheduler.Default);
+    }
+
+    /// <summary>
+    /// Compiles the methods of types whose code is about to run for the first time, of their base types and of the
+    /// types nested in them, such as their lambdas'. Each method would otherwise be compiled as it is first called, in
+    /// the frame's own time. Generic types are left to be compiled as they are used; each type is compiled once.
+    /// </summary>
+    public static void Compile(IEnumerable<Type> types)
+    {
+        List<Type> fresh = [];
+        lock (Gate)
+        {
+            foreach (var type in types)
+            {
+                for (var kind = type; kind is not null && kind != typeof(object); kind = kind.BaseType)
+                {
+                    if (!kind.IsGenericType && Compiled.Add(kind))
+                        fresh.Add(kind);
+                }
+            }
+        }
+
+        if (fresh.Count > 0)
+            Run(() => fresh.ForEach(CompileMethods));
+    }
+
+    private static void CompileMethods(Type type)
+    {
+        foreach (var method in type.GetMethods(Declared))
+        {
+            if (!method.IsAbstract && !method.ContainsGenericParameters)
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+        foreach (var nested in type.GetNestedTypes(BindingFlags.NonPublic))
+        {
+            if (!nested.IsGenericType)
+                CompileMethods(nested);
+        }
     }
 }

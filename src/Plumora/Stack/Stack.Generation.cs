@@ -45,6 +45,17 @@ public sealed partial class Stack
         Foresight.Model(level.StackMode.FinishLine.Prototype);
         foreach (var collectible in level.Collectibles)
             Foresight.Model(collectible.Prefab.Prototype);
+        Ahead.Compile([
+            typeof(Stack),
+            typeof(StackPool),
+            typeof(PieceFormation),
+            typeof(LevelInfo),
+            typeof(StackSettings),
+            typeof(StackShape),
+            typeof(StackMode),
+            typeof(StackColorInfo),
+            .. level.Collectibles.Select(collectible => collectible.GetType()),
+        ]);
 
         Ahead.Run(() => Rng.Aside(RehearsalSeed, () => Plan(level)));
     }

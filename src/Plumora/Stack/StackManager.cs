@@ -105,7 +105,7 @@ public sealed class StackManager : Component
 
     /// <summary>
     /// Does ahead, on other threads, what the frame that starts the campaign's next level would spend on work that
-    /// changes nothing: modelling meshes, painting the backdrop and first running the code that plans a tower. A looped
+    /// changes nothing: modelling meshes, painting the backdrop and compiling the code that builds a tower. A looped
     /// level is only drawn as it starts, so for one of those the meshes of them all are modelled, and no backdrop.
     /// </summary>
     public void PrepareCampaign()
@@ -117,8 +117,10 @@ public sealed class StackManager : Component
             Stack.Prepare(level);
         if (candidates is [var known])
             ParallaxBackground.Prepare(known.Background);
+        Foresight.Model(Object);
         Foresight.Model(Gameplay);
         Foresight.Model(Ball.Visual.FlyModeJetpack);
+        Foresight.Model(InGameUI.Object);
     }
 
     public void StopGameplay()
