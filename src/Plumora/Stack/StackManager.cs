@@ -20,6 +20,7 @@ public sealed class StackManager : Component
     private SequencePlayer? PillarColorSequence;
     private int SessionLevel;
     private int PlayedLevelCount;
+    private bool PlaysCampaign;
 
     public required LevelSettings Levels { get; init; }
 
@@ -79,6 +80,7 @@ public sealed class StackManager : Component
         var levelData = Instance.Get<LevelData>();
         int start = levelData.Level;
         StartGameplay(new StackGameplayHandler(index => Levels.LevelAt(start.Plus(index)), SaveLevel), onStopped);
+        PlaysCampaign = true;
 
         void SaveLevel(int index)
         {
@@ -90,6 +92,7 @@ public sealed class StackManager : Component
     public void StartGameplay(StackGameplayHandler handler, Action? onStopped)
     {
         Handler = handler;
+        PlaysCampaign = false;
         SessionLevel = 0;
         Gameplay.Active = true;
         NextLevel();
@@ -263,6 +266,10 @@ public sealed class StackManager : Component
     private void OnWin()
     {
         Handler.OnLevelIncreased(++SessionLevel);
+
+        // The win screen stays for a while, and the next level may stand in other scenery.
+        if (PlaysCampaign)
+            PrepareCampaign();
         bool rewardDoubled = false;
         Delay.Wait(
             WinMenuDelay,
