@@ -113,6 +113,7 @@ public sealed partial class IslandUI : Component
 
         // The build view, one press away, shows a copy of it.
         Foresight.Prepare(OpenedIsland.Object);
+        Ahead.Compile([typeof(IslandManager), typeof(BuildSite), typeof(IslandCameraPivot), typeof(HoldButton)]);
         analytics.CUSTOM_EVENT(
             "island_opened",
             ("island_index", islandIdx),
