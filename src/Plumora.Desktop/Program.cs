@@ -36,6 +36,7 @@ internal static class Program
 
     private static void Launch(LaunchOptions options)
     {
+        NativeHeap.ReturnLargeBlocks();
         using var quitRequest = new CancellationTokenSource();
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestQuit);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestQuit);

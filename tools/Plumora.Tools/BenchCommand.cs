@@ -47,7 +47,8 @@ internal sealed class BenchCommand : ICommand
             Say(
                 $"{Width} x {Height} offscreen, {frames} frames a scene, {Environment.ProcessorCount} cores, {Load()}."
             );
-            // As the program does before its first frame, on other threads.
+            // As the program does at its start, and then before its first frame on other threads.
+            NativeHeap.ReturnLargeBlocks();
             Artwork.Preload();
             SoundBank.Preload();
             Scene.ReturnsMemoryOnLoad = true;
