@@ -84,6 +84,7 @@ internal sealed class Renderer : IPhotographer, IDisposable
 
         skia.Flush();
         painter.EndFrame();
+        Canvas.EndFrame();
         if (++framesSincePurge >= FramesBetweenPurges)
         {
             framesSincePurge = 0;

@@ -32,6 +32,9 @@ public sealed class Canvas : View
     internal static void Prepare(Sprite sprite, Vector2 size, float cornerRadius) =>
         Painter.Prepare(sprite, size, cornerRadius);
 
+    /// <summary>Lets go of paintings that have gone unused. Call it once a frame, after the canvases are drawn.</summary>
+    public static void EndFrame() => Painter.EndFrame();
+
     /// <summary>Draws on a target whose origin is the screen's top left corner and whose unit is a pixel.</summary>
     /// <param name="pixelScale">Pixels to a screen unit.</param>
     public void Draw(SKCanvas target, float pixelScale)

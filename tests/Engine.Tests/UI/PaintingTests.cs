@@ -37,6 +37,7 @@ public sealed class PaintingTests : UITest, IDisplay
     {
         target.Clear(SKColors.Black);
         Canvas.Draw(target, PixelScale);
+        Canvas.EndFrame();
     }
 
     [Theory]
@@ -150,6 +151,26 @@ public sealed class PaintingTests : UITest, IDisplay
             canvas.DrawColor(color);
             painted.Set();
         }
+    }
+
+    [Fact]
+    public void OnShowingAgainAPictureLongUnseenIsNotPaintedAgainAndATextLooksTheSame()
+    {
+        var group = new Group();
+        var row = Show(Place.Sized(600, 200), new HorizontalLayout(), group);
+        row.Add(Box(100, 100).With(new Image { Sprite = white }));
+        row.Add(new UIRect("Count").With(new Label { Text = "12" }));
+        Frame();
+        using var shown = picture.Copy();
+
+        group.Alpha = 0;
+        for (int i = 0; i < 4000; i++)
+            Frame();
+        group.Alpha = 1;
+        Frame();
+
+        Assert.Equal(1, paintings);
+        Assert.Equal(shown.Bytes, picture.Bytes);
     }
 
     private void Frame() => Run.Step(FrameTime, this);

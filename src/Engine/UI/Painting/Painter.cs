@@ -105,6 +105,8 @@ public sealed partial class Painter
         Use(placed, snap);
     }
 
+    internal void EndFrame() => rasters.EndFrame(Time.Frame);
+
     internal void End()
     {
         Target.RestoreToCount(outerSaveCount);

@@ -2,13 +2,18 @@ using SkiaSharp;
 
 namespace Engine.UI;
 
-/// <summary>Keeps sprites painted at the sizes they are shown at, and drops the longest unused when it is full.</summary>
+/// <summary>
+/// Keeps sprites painted at the sizes they are shown at, and drops the longest unused when it is full. Texts that have
+/// gone unused for a while are dropped sooner: most are a count's or a clock's old values, which will not show again,
+/// and would otherwise fill it with textures in a few dozen levels. A text is cheap to paint again.
+/// </summary>
 internal sealed class RasterCache
 {
     private const int LongestSide = 4096;
     private const int MostEntries = 2048;
     private const long SmallestBudget = 12_000_000;
     private const int ScreensInBudget = 12;
+    private const int FramesBetweenSweeps = 1800;
 
     /// <summary>Paintings made ahead wait for their first use; a few screens' worth, lest unused ones pile up.</summary>
     private const int MostAhead = 8;
@@ -18,6 +23,30 @@ internal sealed class RasterCache
     private readonly Queue<Key> aheadOrder = [];
     private long heldPixels;
     private long uses;
+    private long usesAtSweep;
+    private long nextSweep = FramesBetweenSweeps;
+
+    /// <summary>
+    /// Drops the texts that have not been drawn since the last sweep, once every <see cref="FramesBetweenSweeps"/>
+    /// frames. Call it once a frame.
+    /// </summary>
+    public void EndFrame(long frame)
+    {
+        // A new run counts its frames from the start again.
+        if (frame < nextSweep && frame > nextSweep - 2 * FramesBetweenSweeps)
+            return;
+
+        nextSweep = frame + FramesBetweenSweeps;
+        foreach (var (key, raster) in rasters)
+        {
+            if (key.Sprite is TextSprite && raster.LastUse <= usesAtSweep && rasters.Remove(key))
+            {
+                heldPixels -= key.PixelCount;
+                raster.Dispose();
+            }
+        }
+        usesAtSweep = uses;
+    }
 
     /// <summary>The sprite as it fills <paramref name="size"/> screen units. It is good until the next call.</summary>
     public Raster Get(Sprite sprite, Vector2 size, float pixelScale, GRContext? gpu, float cornerRadius = 0)
