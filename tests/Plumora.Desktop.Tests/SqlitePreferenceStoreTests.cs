@@ -50,6 +50,27 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public async Task TheLogIsFoldedIntoTheFileBetweenCommits()
+    {
+        using (var store = Open())
+        {
+            for (int frame = 0; frame < 1200; frame++)
+            {
+                store.Set("Coin", $"{frame}");
+                store.Commit();
+                await store.Folding;
+            }
+
+            // A fold in the commit itself, as SQLite does by default, would let the log reach 1,000 pages first.
+            Assert.InRange(new FileInfo(SavePath + "-wal").Length, 1, 1 << 20);
+        }
+
+        using var reopened = Open();
+        Assert.Equal("1199", reopened.Get("Coin"));
+        Assert.Empty(log.Messages);
+    }
+
     [Theory]
     [InlineData("BEGIN IMMEDIATE", "ROLLBACK")]
     [InlineData(

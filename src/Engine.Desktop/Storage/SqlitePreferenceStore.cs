@@ -7,11 +7,16 @@ namespace Engine.Desktop.Storage;
 public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 {
     // With a write-ahead log, NORMAL survives a killed process and stays whole through a power cut, at no fsync a commit.
+    // A commit never folds the log into the file, which copies and syncs its pages: see Fold.
     private const string Setup = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
+        PRAGMA wal_autocheckpoint = 0;
         CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL);
         """;
+
+    /// <summary>A commit writes a page or two to the log, which this keeps to a few hundred between folds.</summary>
+    private const int CommitsBetweenFolds = 100;
 
     private static readonly string[] FileSuffixes = ["-wal", "-shm", "-journal", ""];
 
@@ -19,6 +24,12 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private readonly HashSet<string> changed = [];
     private readonly SqliteConnection connection;
     private readonly ILogSink log;
+    private readonly Action fold;
+    private SqliteConnection? folder;
+    private Task folding = Task.CompletedTask;
+    private int commitsSinceFold;
+    private volatile string? foldFailure;
+    private bool isFoldFailing;
     private sqlite3_stmt? begin;
     private sqlite3_stmt? upsert;
     private sqlite3_stmt? delete;
@@ -30,6 +41,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     public SqlitePreferenceStore(string path, ILogSink log)
     {
         this.log = log;
+        fold = Fold;
         connection = new SqliteConnection(
             new SqliteConnectionStringBuilder
             {
@@ -86,6 +98,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             if (isFailing)
                 log.Write(LogLevel.Info, "Saving works again.", null);
             isFailing = false;
+            FoldNowAndThen();
         }
         catch (SqliteException exception)
         {
@@ -97,12 +110,69 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         }
     }
 
+    /// <summary>The fold under way, if any: a test waits for it as a frame's time would.</summary>
+    internal Task Folding => folding;
+
     /// <summary>Closes the file. What was not committed is lost.</summary>
     public void Dispose()
     {
+        // Closing the last connection folds what the log still holds.
+        folding.Wait();
+        folder?.Dispose();
         foreach (var statement in (ReadOnlySpan<sqlite3_stmt?>)[begin, upsert, delete, commit])
             statement?.Dispose();
         connection.Dispose();
+    }
+
+    /// <summary>
+    /// Has the log folded into the file on another connection, away from the frame, when enough commits went to it.
+    /// A passive fold never holds up a commit; a failure is told on the frame's thread.
+    /// </summary>
+    private void FoldNowAndThen()
+    {
+        string? failure = foldFailure;
+        if (failure is not null && !isFoldFailing)
+            log.Write(LogLevel.Warning, $"The save's log could not be folded into it: {failure}", null);
+        isFoldFailing = failure is not null;
+
+        if (++commitsSinceFold < CommitsBetweenFolds || !folding.IsCompleted)
+            return;
+
+        commitsSinceFold = 0;
+        folding = Task.Run(fold);
+    }
+
+    private void Fold()
+    {
+        try
+        {
+            if (folder is null)
+            {
+                folder = new SqliteConnection(connection.ConnectionString);
+                folder.Open();
+                // A connection knows that the file has a log only once it has read it.
+                SqliteException.ThrowExceptionForRC(
+                    raw.sqlite3_exec(folder.Handle, "PRAGMA schema_version"),
+                    folder.Handle
+                );
+            }
+
+            int result = raw.sqlite3_wal_checkpoint_v2(
+                folder.Handle,
+                "main",
+                raw.SQLITE_CHECKPOINT_PASSIVE,
+                out _,
+                out _
+            );
+            // Busy means that another connection is folding it, which does as well.
+            foldFailure = result is raw.SQLITE_OK or raw.SQLITE_BUSY
+                ? null
+                : raw.sqlite3_errmsg(folder.Handle).utf8_to_string();
+        }
+        catch (SqliteException exception)
+        {
+            foldFailure = exception.Message;
+        }
     }
 
     private static bool MeansDamage(SqliteException exception) =>
