@@ -49,5 +49,22 @@ public static class MainScene
 
         // Settings
         yield return new SettingsScreen(shell, catalog.EndOfLevel.Leaderboard, links).Root;
+
+        yield return new SceneObject("Code")
+        {
+            Components =
+            [
+                new CodeForesight
+                {
+                    Assemblies =
+                    [
+                        typeof(MainUI).Assembly,
+                        typeof(Delay).Assembly,
+                        typeof(Runtime).Assembly,
+                        typeof(MainScene).Assembly,
+                    ],
+                },
+            ],
+        };
     }
 }

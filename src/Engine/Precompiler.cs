@@ -1,0 +1,124 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Engine;
+
+/// <summary>
+/// Compiles the methods of assemblies on a thread of its own, so that the first ring broken or piece built does not
+/// wait for the compiler on the frame's thread. Only code is made: no type initialiser runs, and nothing is called.
+/// </summary>
+public static class Precompiler
+{
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly
+        | BindingFlags.Instance
+        | BindingFlags.Static
+        | BindingFlags.Public
+        | BindingFlags.NonPublic;
+
+    private const MethodImplAttributes NoBody =
+        MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime | MethodImplAttributes.Native;
+
+    private static readonly HashSet<Assembly> Started = [];
+
+    /// <summary>Starts compiling, in the order given, each assembly once a process. The thread ends when all is compiled.</summary>
+    public static void Start(IReadOnlyList<Assembly> assemblies)
+    {
+        Assembly[] fresh;
+        lock (Started)
+            fresh = [.. assemblies.Where(Started.Add)];
+        if (fresh.Length == 0)
+            return;
+
+        new Thread(() => Compile(fresh))
+        {
+            Name = "Precompiler",
+            IsBackground = true,
+            Priority = ThreadPriority.Lowest,
+        }.Start();
+    }
+
+    /// <summary>Compiles every method with a body; the methods of generic types and generic methods for any class.</summary>
+    public static void Compile(IEnumerable<Assembly> assemblies)
+    {
+        foreach (var assembly in assemblies)
+        {
+            foreach (var type in TypesOf(assembly))
+            {
+                if (Instantiation(type.IsGenericTypeDefinition ? type.GetGenericArguments() : []) is not { } types)
+                    continue;
+
+                foreach (var method in type.GetMethods(Declared))
+                    Prepare(method, types);
+                foreach (var constructor in type.GetConstructors(Declared))
+                    Prepare(constructor, types);
+            }
+        }
+    }
+
+    private static IEnumerable<Type> TypesOf(Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException exception)
+        {
+            return exception.Types.OfType<Type>();
+        }
+    }
+
+    private static void Prepare(MethodBase method, RuntimeTypeHandle[] typeArguments)
+    {
+        if (method.IsAbstract || (method.MethodImplementationFlags & NoBody) != 0 || method.IsConstructedGenericMethod)
+            return;
+        if ((method.Attributes & MethodAttributes.PinvokeImpl) != 0 || method is ConstructorInfo { IsStatic: true })
+            return;
+
+        var methodArguments = method.IsGenericMethodDefinition ? Instantiation(method.GetGenericArguments()) : [];
+        if (methodArguments is null)
+            return;
+
+        try
+        {
+            // A method that implements an interface is passed over unless its entry point has been asked for first.
+            if (typeArguments.Length == 0 && methodArguments.Length == 0)
+                _ = method.MethodHandle.GetFunctionPointer();
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. typeArguments, .. methodArguments]);
+        }
+        catch (Exception exception)
+            when (exception
+                    is ArgumentException
+                        or InvalidOperationException
+                        or TypeLoadException
+                        or BadImageFormatException
+            )
+        {
+            // A class that meets every constraint was not found: the method compiles on its first call, as without.
+        }
+    }
+
+    /// <summary>
+    /// A class for each generic parameter, which gets the code that every class shares, or null where a parameter
+    /// takes only structs, whose code is made for each.
+    /// </summary>
+    private static RuntimeTypeHandle[]? Instantiation(Type[] parameters)
+    {
+        if (parameters.Length == 0)
+            return [];
+
+        var handles = new RuntimeTypeHandle[parameters.Length];
+        for (int index = 0; index < parameters.Length; index++)
+        {
+            var parameter = parameters[index];
+            if ((parameter.GenericParameterAttributes & GenericParameterAttributes.NotNullableValueTypeConstraint) != 0)
+                return null;
+
+            var baseType = parameter.GetGenericParameterConstraints().FirstOrDefault(type => type.IsClass);
+            if (baseType is { ContainsGenericParameters: true })
+                return null;
+            handles[index] = (baseType ?? typeof(object)).TypeHandle;
+        }
+        return handles;
+    }
+}
