@@ -50,27 +50,6 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    [Fact]
-    public async Task TheLogIsFoldedIntoTheFileBetweenCommits()
-    {
-        using (var store = Open())
-        {
-            for (int frame = 0; frame < 1200; frame++)
-            {
-                store.Set("Coin", $"{frame}");
-                store.Commit();
-                await store.Folding;
-            }
-
-            // A fold in the commit itself, as SQLite does by default, would let the log reach 1,000 pages first.
-            Assert.InRange(new FileInfo(SavePath + "-wal").Length, 1, 1 << 20);
-        }
-
-        using var reopened = Open();
-        Assert.Equal("1199", reopened.Get("Coin"));
-        Assert.Empty(log.Messages);
-    }
-
     [Theory]
     [InlineData("BEGIN IMMEDIATE", "ROLLBACK")]
     [InlineData(
@@ -86,13 +65,34 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         store.Set("Coin", "0");
         store.Set("Skins", "Tabby");
         for (int frame = 0; frame < 3; frame++)
+        {
             store.Commit();
+            store.Flush();
+        }
         Assert.Equal(0L, other.Run("SELECT count(*) FROM prefs"));
         Assert.Equal("Tabby", store.Get("Skins"));
 
         other.Run(release);
         store.Commit();
+        store.Flush();
         Assert.Equal(new() { ["Coin"] = "0", ["Skins"] = "Tabby" }, Sql.ReadPrefs(SavePath));
+        Assert.Single(log.Errors);
+    }
+
+    [Fact]
+    public void ACommitThatFailsAsTheStoreClosesIsLogged()
+    {
+        var store = Open();
+        using var other = Sql.Open(SavePath);
+        using (store)
+        {
+            other.Run("BEGIN IMMEDIATE");
+            store.Set("Coin", "7");
+            store.Commit();
+        }
+
+        other.Run("ROLLBACK");
+        Assert.Equal(0L, other.Run("SELECT count(*) FROM prefs"));
         Assert.Single(log.Errors);
     }
 

@@ -3,20 +3,19 @@ using SQLitePCL;
 
 namespace Engine.Desktop.Storage;
 
-/// <summary>A store in an SQLite file. It is read whole when opened; only a commit with changes touches the disk.</summary>
+/// <summary>
+/// A store in an SQLite file. It is read whole when opened; only a commit with changes touches the disk, and it does so
+/// on a thread of its own, so that the frame that commits never waits for the file, nor for SQLite's folding of its log
+/// into it. Commits are written whole and in order.
+/// </summary>
 public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 {
     // With a write-ahead log, NORMAL survives a killed process and stays whole through a power cut, at no fsync a commit.
-    // A commit never folds the log into the file, which copies and syncs its pages: see Fold.
     private const string Setup = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
-        PRAGMA wal_autocheckpoint = 0;
         CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL);
         """;
-
-    /// <summary>A commit writes a page or two to the log, which this keeps to a few hundred between folds.</summary>
-    private const int CommitsBetweenFolds = 100;
 
     private static readonly string[] FileSuffixes = ["-wal", "-shm", "-journal", ""];
 
@@ -24,12 +23,23 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private readonly HashSet<string> changed = [];
     private readonly SqliteConnection connection;
     private readonly ILogSink log;
-    private readonly Action fold;
-    private SqliteConnection? folder;
-    private Task folding = Task.CompletedTask;
-    private int commitsSinceFold;
-    private volatile string? foldFailure;
-    private bool isFoldFailing;
+    private readonly Thread writer;
+
+    // Shared with the writer under the gate: the changes that it has yet to take, and how many commits were asked of
+    // it and are done. A commit is done when written or failed.
+    private readonly object gate = new();
+    private List<KeyValuePair<string, string?>> queued = [];
+    private List<KeyValuePair<string, string?>> taken = [];
+    private long asked;
+    private long done;
+    private bool isClosing;
+
+    // The writer's own: the changes of a failed commit and of those after it, null for a key deleted.
+    private readonly Dictionary<string, string?> unwritten = [];
+
+    /// <summary>Why the writer's last commit failed, or null when it succeeded.</summary>
+    private volatile string? failure;
+
     private sqlite3_stmt? begin;
     private sqlite3_stmt? upsert;
     private sqlite3_stmt? delete;
@@ -41,7 +51,6 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     public SqlitePreferenceStore(string path, ILogSink log)
     {
         this.log = log;
-        fold = Fold;
         connection = new SqliteConnection(
             new SqliteConnectionStringBuilder
             {
@@ -60,6 +69,9 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             connection.Dispose();
             throw new IOException(exception.Message, exception);
         }
+
+        writer = new Thread(Write) { Name = "Save", IsBackground = true };
+        writer.Start();
     }
 
     public string? Get(string key) => values.GetValueOrDefault(key);
@@ -85,93 +97,60 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         values.Clear();
     }
 
-    /// <summary>A commit that fails keeps its changes for the next one. A streak of failures is logged once.</summary>
+    /// <summary>
+    /// Hands the changes to the writer. A commit that fails keeps its changes for the next one, and is tried again each
+    /// frame until one succeeds. A streak of failures is logged once, by the frame that learns of it.
+    /// </summary>
     public void Commit()
     {
-        if (changed.Count == 0)
+        string? failed = failure;
+        if (changed.Count == 0 && failed is null && !isFailing)
             return;
 
-        try
+        if (failed is not null && !isFailing)
+            log.Write(LogLevel.Error, $"Saving failed and will be tried again: {failed}", null);
+        else if (failed is null && isFailing)
+            log.Write(LogLevel.Info, "Saving works again.", null);
+        isFailing = failed is not null;
+
+        lock (gate)
         {
-            WriteChanges();
-            changed.Clear();
-            if (isFailing)
-                log.Write(LogLevel.Info, "Saving works again.", null);
-            isFailing = false;
-            FoldNowAndThen();
+            foreach (string key in changed)
+                queued.Add(new(key, Get(key)));
+            asked++;
+            Monitor.PulseAll(gate);
         }
-        catch (SqliteException exception)
-        {
-            // Its result is of no interest: SQLite has often rolled back by itself.
-            raw.sqlite3_exec(connection.Handle, "ROLLBACK");
-            if (!isFailing)
-                log.Write(LogLevel.Error, $"Saving failed and will be tried again: {exception.Message}", null);
-            isFailing = true;
-        }
+        changed.Clear();
     }
 
-    /// <summary>The fold under way, if any: a test waits for it as a frame's time would.</summary>
-    internal Task Folding => folding;
-
-    /// <summary>Closes the file. What was not committed is lost.</summary>
+    /// <summary>
+    /// Closes the file once every commit is written or has failed. What was not committed is lost, and so is a failed
+    /// commit's.
+    /// </summary>
     public void Dispose()
     {
-        // Closing the last connection folds what the log still holds.
-        folding.Wait();
-        folder?.Dispose();
+        lock (gate)
+        {
+            isClosing = true;
+            Monitor.PulseAll(gate);
+        }
+        writer.Join();
+        if (failure is { } failed && !isFailing)
+            log.Write(LogLevel.Error, $"Saving failed: {failed}", null);
+
         foreach (var statement in (ReadOnlySpan<sqlite3_stmt?>)[begin, upsert, delete, commit])
             statement?.Dispose();
         connection.Dispose();
     }
 
-    /// <summary>
-    /// Has the log folded into the file on another connection, away from the frame, when enough commits went to it.
-    /// A passive fold never holds up a commit; a failure is told on the frame's thread.
-    /// </summary>
-    private void FoldNowAndThen()
+    /// <summary>Waits until every commit so far is written or has failed.</summary>
+    internal void Flush()
     {
-        string? failure = foldFailure;
-        if (failure is not null && !isFoldFailing)
-            log.Write(LogLevel.Warning, $"The save's log could not be folded into it: {failure}", null);
-        isFoldFailing = failure is not null;
-
-        if (++commitsSinceFold < CommitsBetweenFolds || !folding.IsCompleted)
-            return;
-
-        commitsSinceFold = 0;
-        folding = Task.Run(fold);
-    }
-
-    private void Fold()
-    {
-        try
+        lock (gate)
         {
-            if (folder is null)
-            {
-                folder = new SqliteConnection(connection.ConnectionString);
-                folder.Open();
-                // A connection knows that the file has a log only once it has read it.
-                SqliteException.ThrowExceptionForRC(
-                    raw.sqlite3_exec(folder.Handle, "PRAGMA schema_version"),
-                    folder.Handle
-                );
-            }
-
-            int result = raw.sqlite3_wal_checkpoint_v2(
-                folder.Handle,
-                "main",
-                raw.SQLITE_CHECKPOINT_PASSIVE,
-                out _,
-                out _
-            );
-            // Busy means that another connection is folding it, which does as well.
-            foldFailure = result is raw.SQLITE_OK or raw.SQLITE_BUSY
-                ? null
-                : raw.sqlite3_errmsg(folder.Handle).utf8_to_string();
-        }
-        catch (SqliteException exception)
-        {
-            foldFailure = exception.Message;
+            long upTo = asked;
+            while (done < upTo)
+                Monitor.Wait(gate);
         }
     }
 
@@ -227,14 +206,59 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             values[rows.GetString(0)] = rows.GetString(1);
     }
 
-    private void WriteChanges()
+    /// <summary>The writer's loop: it takes the commits that came, and writes them in one transaction.</summary>
+    private void Write()
+    {
+        while (Take() is long upTo)
+        {
+            foreach (var (key, value) in taken)
+                unwritten[key] = value;
+            taken.Clear();
+
+            try
+            {
+                WriteUnwritten();
+                unwritten.Clear();
+                failure = null;
+            }
+            catch (SqliteException exception)
+            {
+                // Its result is of no interest: SQLite has often rolled back by itself.
+                raw.sqlite3_exec(connection.Handle, "ROLLBACK");
+                failure = exception.Message;
+            }
+
+            lock (gate)
+            {
+                done = upTo;
+                Monitor.PulseAll(gate);
+            }
+        }
+    }
+
+    /// <summary>Waits for commits, and takes those that came; null once the store is closing and none is left.</summary>
+    private long? Take()
+    {
+        lock (gate)
+        {
+            while (asked == done && !isClosing)
+                Monitor.Wait(gate);
+            if (asked == done)
+                return null;
+
+            (taken, queued) = (queued, taken);
+            return asked;
+        }
+    }
+
+    private void WriteUnwritten()
     {
         Run(ref begin, "BEGIN IMMEDIATE");
-        foreach (string key in changed)
+        foreach (var (key, value) in unwritten)
         {
             // An existing row is changed in place: a replace would delete it and insert it again, which writes the
             // key's index as well as the row on every commit.
-            if (Get(key) is { } value)
+            if (value is not null)
             {
                 Run(
                     ref upsert,
@@ -253,8 +277,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     /// <summary>
     /// Runs a statement that is compiled on its first use and kept for every commit after, straight on the file's
-    /// handle: a ring broken or a piece built commits in its own frame, and a command's reader costs more than the
-    /// statement itself.
+    /// handle: a command's reader costs more than the statement itself.
     /// </summary>
     private void Run(ref sqlite3_stmt? statement, string sql, string? first = null, string? second = null)
     {
