@@ -38,21 +38,63 @@ public static class Precompiler
         }.Start();
     }
 
-    /// <summary>Compiles every method with a body; the methods of generic types and generic methods for any class.</summary>
-    public static void Compile(IEnumerable<Assembly> assemblies)
+    /// <summary>
+    /// Compiles every method with a body: those of generic types and generic methods for any class, and those of the
+    /// assemblies' own generic types for the structs that their fields and signatures name.
+    /// </summary>
+    public static void Compile(IReadOnlyList<Assembly> assemblies)
     {
+        var closed = new HashSet<Type>();
         foreach (var assembly in assemblies)
         {
             foreach (var type in TypesOf(assembly))
             {
-                if (Instantiation(type.IsGenericTypeDefinition ? type.GetGenericArguments() : []) is not { } types)
-                    continue;
-
-                foreach (var method in type.GetMethods(Declared))
-                    Prepare(method, types);
-                foreach (var constructor in type.GetConstructors(Declared))
-                    Prepare(constructor, types);
+                if (Instantiation(type.IsGenericTypeDefinition ? type.GetGenericArguments() : []) is { } arguments)
+                    PrepareAll(type, arguments);
+                FindStructInstances(type, assemblies, closed);
             }
+        }
+
+        foreach (var type in closed)
+            PrepareAll(type.GetGenericTypeDefinition(), [.. type.GenericTypeArguments.Select(type => type.TypeHandle)]);
+    }
+
+    private static void PrepareAll(Type type, RuntimeTypeHandle[] arguments)
+    {
+        foreach (var method in type.GetMethods(Declared))
+            Prepare(method, arguments);
+        foreach (var constructor in type.GetConstructors(Declared))
+            Prepare(constructor, arguments);
+    }
+
+    /// <summary>Code that is shared by every class is not shared with a struct: each struct gets its own.</summary>
+    private static void FindStructInstances(Type type, IReadOnlyList<Assembly> assemblies, HashSet<Type> found)
+    {
+        foreach (var field in type.GetFields(Declared))
+            Visit(field.FieldType);
+        foreach (var method in type.GetMethods(Declared))
+        {
+            Visit(method.ReturnType);
+            foreach (var parameter in method.GetParameters())
+                Visit(parameter.ParameterType);
+        }
+
+        void Visit(Type named)
+        {
+            if (named.HasElementType)
+            {
+                Visit(named.GetElementType()!);
+                return;
+            }
+            if (!named.IsConstructedGenericType || named.ContainsGenericParameters)
+                return;
+
+            foreach (var argument in named.GenericTypeArguments)
+                Visit(argument);
+            var definition = named.GetGenericTypeDefinition();
+            bool ours = definition == typeof(Nullable<>) || assemblies.Contains(definition.Assembly);
+            if (ours && named.GenericTypeArguments.Any(argument => argument.IsValueType))
+                found.Add(named);
         }
     }
 
