@@ -50,13 +50,32 @@ public static class Precompiler
             foreach (var type in TypesOf(assembly))
             {
                 if (Instantiation(type.IsGenericTypeDefinition ? type.GetGenericArguments() : []) is { } arguments)
-                    PrepareAll(type, arguments);
-                FindStructInstances(type, assemblies, closed);
+                    Try(() => PrepareAll(type, arguments));
+                Try(() => FindStructInstances(type, assemblies, closed));
             }
         }
 
         foreach (var type in closed)
-            PrepareAll(type.GetGenericTypeDefinition(), [.. type.GenericTypeArguments.Select(type => type.TypeHandle)]);
+        {
+            RuntimeTypeHandle[] arguments = [.. type.GenericTypeArguments.Select(argument => argument.TypeHandle)];
+            Try(() => PrepareAll(type.GetGenericTypeDefinition(), arguments));
+        }
+    }
+
+    /// <summary>
+    /// What cannot be compiled ahead, such as a class that meets no constraint or a type that names an absent assembly,
+    /// compiles on its first call, as it would without: a thread of its own must not end the game by failing.
+    /// </summary>
+    private static void Try(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception)
+        {
+            // Passed over.
+        }
     }
 
     private static void PrepareAll(Type type, RuntimeTypeHandle[] arguments)
@@ -121,23 +140,13 @@ public static class Precompiler
         if (methodArguments is null)
             return;
 
-        try
+        Try(() =>
         {
             // A method that implements an interface is passed over unless its entry point has been asked for first.
             if (typeArguments.Length == 0 && methodArguments.Length == 0)
                 _ = method.MethodHandle.GetFunctionPointer();
             RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. typeArguments, .. methodArguments]);
-        }
-        catch (Exception exception)
-            when (exception
-                    is ArgumentException
-                        or InvalidOperationException
-                        or TypeLoadException
-                        or BadImageFormatException
-            )
-        {
-            // A class that meets every constraint was not found: the method compiles on its first call, as without.
-        }
+        });
     }
 
     /// <summary>
