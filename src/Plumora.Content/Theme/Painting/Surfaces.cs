@@ -16,7 +16,11 @@ public static class Surfaces
     /// <summary>The width of the pattern of Skia's ordered dithering.</summary>
     private const int DitherPeriod = 8;
 
+    /// <summary>A few of the patterns, so that a screen is covered in a few copies.</summary>
+    private const int StripWidth = 8 * DitherPeriod;
+
     private static readonly Vector2 UsualSize = new(200);
+    private static readonly SKSamplingOptions Copied = new(SKFilterMode.Nearest);
     private static readonly ConcurrentDictionary<(string Kind, object Look), Sprite> Made = [];
 
     /// <summary>A cream sheet with its outline and lip.</summary>
@@ -116,7 +120,7 @@ public static class Surfaces
 
     /// <summary>
     /// A gradient from the top down is the same in every column but for its dithering, whose pattern repeats every
-    /// <see cref="DitherPeriod"/> pixels across. So a strip of that width is painted and repeated, pixel for pixel: a
+    /// <see cref="DitherPeriod"/> pixels across. So a strip a few of those wide is painted and copied across: a
     /// whole screen of dithered gradient is slow to paint on the CPU. Where the copy could differ from painting it
     /// all, under a shaped clip, a turn, or colours that let the ones beneath through, it is painted all.
     /// </summary>
@@ -131,14 +135,14 @@ public static class Surfaces
         using var paint = new SKPaint { Shader = shader, IsDither = true };
         var (matrix, area) = (canvas.TotalMatrix, canvas.DeviceClipBounds);
         bool straight = matrix.SkewX == 0 && matrix.SkewY == 0 && matrix.Persp0 == 0 && matrix.Persp1 == 0;
-        if (!straight || !canvas.IsClipRect || area.Width <= 2 * DitherPeriod || stops.Any(stop => stop.Alpha < 255))
+        if (!straight || !canvas.IsClipRect || area.Width <= 2 * StripWidth || stops.Any(stop => stop.Alpha < 255))
         {
             canvas.DrawPaint(paint);
             return;
         }
 
         // The strip's pixels are the target's first columns, so its dithering lines up with theirs.
-        using var strip = new SKBitmap(DitherPeriod, area.Bottom, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var strip = new SKBitmap(StripWidth, area.Bottom, SKColorType.Rgba8888, SKAlphaType.Opaque);
         using (var stripCanvas = new SKCanvas(strip))
         {
             stripCanvas.Clear();
@@ -147,15 +151,12 @@ public static class Surfaces
         }
         strip.SetImmutable();
         using var image = SKImage.FromBitmap(strip);
-        using var repeated = image.ToShader(
-            SKShaderTileMode.Repeat,
-            SKShaderTileMode.Clamp,
-            new SKSamplingOptions(SKFilterMode.Nearest)
-        );
-        using var copy = new SKPaint { Shader = repeated };
+
+        // Unscaled at whole pixels, a picture is copied, not sampled.
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawPaint(copy);
+        for (int x = 0; x < area.Right; x += StripWidth)
+            canvas.DrawImage(image, x, 0, Copied);
         canvas.Restore();
     }
 
