@@ -169,7 +169,8 @@ public sealed partial class IslandUI : Component
     public void PrepareMap(IEnumerable<IslandSettings> islands)
     {
         var first = islands.Take(IslandsInFirstView);
-        Foresight.Prepare(first.Select(island => island.Icon), IslandSlot_Left_Prefab.Prototype.Picture);
+        // Their pictures are too large to be taken in the spare time of a lobby's frame.
+        Foresight.Prepare(first.Select(island => island.Icon));
         Foresight.Later(() =>
         {
             foreach (var island in first)
