@@ -86,10 +86,17 @@ internal sealed class PhotoStudio(GL gl, WorldPainter painter)
 
     private SKBitmap Expose(DrawList list, Lighting lighting, Vector2Int size)
     {
-        uint film = GpuTextures.Create(gl, size, new byte[size.X * size.Y * BytesPerPixel]);
+        uint film = GpuTextures.Create(gl, size);
         uint framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.FramebufferTexture(GLEnum.Framebuffer, GLEnum.ColorAttachment0, film, 0);
+
+        // The film starts clear, and is cleared here rather than filled from an array as large as the picture, which
+        // each photograph would leave to the collector.
+        gl.Disable(EnableCap.ScissorTest);
+        gl.ColorMask(true, true, true, true);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
         painter.Paint(list, lighting, framebuffer, origin: default, size);
 
         var picture = Bitmaps.Read(gl, size);
