@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime.CompilerServices;
 
 namespace Engine;
 
@@ -9,13 +8,6 @@ namespace Engine;
 /// </summary>
 public static class Ahead
 {
-    private const BindingFlags Declared =
-        BindingFlags.DeclaredOnly
-        | BindingFlags.Instance
-        | BindingFlags.Static
-        | BindingFlags.Public
-        | BindingFlags.NonPublic;
-
     private static readonly Lock Gate = new();
     private static readonly HashSet<Type> Compiled = [];
     private static Task lane = Task.CompletedTask;
@@ -53,11 +45,7 @@ public static class Ahead
 
     private static void CompileMethods(Type type)
     {
-        foreach (var method in type.GetMethods(Declared))
-        {
-            if (!method.IsAbstract && !method.ContainsGenericParameters)
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
-        }
+        Precompiler.CompileType(type);
         foreach (var nested in type.GetNestedTypes(BindingFlags.NonPublic))
         {
             if (!nested.IsGenericType)

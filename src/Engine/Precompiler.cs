@@ -62,6 +62,9 @@ public static class Precompiler
         }
     }
 
+    /// <summary>Compiles the methods and constructors of one type that is not generic, on the calling thread.</summary>
+    internal static void CompileType(Type type) => Try(() => PrepareAll(type, []));
+
     /// <summary>
     /// What cannot be compiled ahead, such as a class that meets no constraint or a type that names an absent assembly,
     /// compiles on its first call, as it would without: a thread of its own must not end the game by failing.
