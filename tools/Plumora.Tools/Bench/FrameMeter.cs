@@ -65,15 +65,23 @@ internal sealed class FrameMeter(OffscreenDisplay display) : IDisplay
 
     private void End()
     {
+        // The window pays for one more shader's first use, or takes one more photograph ahead, after each frame that
+        // it shows and before it waits for the next: that time is the frame's too, though not its update's.
+        if (!Skipping)
+        {
+            long warmUpBytes = GC.GetAllocatedBytesForCurrentThread();
+            long warmUpStart = Stopwatch.GetTimestamp();
+            if (display.WarmUpNext())
+                display.Finish();
+            drawTicks += Stopwatch.GetTimestamp() - warmUpStart;
+            drawBytes += GC.GetAllocatedBytesForCurrentThread() - warmUpBytes;
+        }
+
         long ticks = Stopwatch.GetTimestamp() - frameStart;
         long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesAtStart;
         Last = new FrameCost(Milliseconds(ticks), Milliseconds(ticks - drawTicks), bytes, bytes - drawBytes);
         Recording?.Add(Last);
         Ended?.Invoke(Last);
-
-        // The window pays for one more shader's first use after each frame that it shows, outside the frame's time.
-        if (!Skipping)
-            display.WarmUpNext();
     }
 
     private static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
