@@ -124,7 +124,7 @@ public sealed class ModelSprite(Func<SceneObject> build, Vector2? size = null) :
         // As the image and the painter size it.
         var area = place.SizeDelta;
         if (image.PreserveAspect)
-            area = Size * MathF.Min(area.X / Size.X, area.Y / Size.Y);
+            area = Image.Fit(this, area);
         var raster = RasterCache.PixelsOf(area, pixelScale);
         foreseen = true;
         Foreseen.Enqueue((this, PixelsFor(SKMatrix.CreateScale(raster.X / area.X, raster.Y / area.Y), area)));

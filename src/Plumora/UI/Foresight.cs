@@ -10,18 +10,15 @@ public static class Foresight
     /// An image the size of those that will show the sprites, whose pictures of models are then taken ahead too.
     /// </param>
     public static void Prepare(IEnumerable<Sprite> sprites, Image? shownIn = null) =>
-        Delay.Wait(
-            Seconds,
-            () =>
+        Later(() =>
+        {
+            foreach (var sprite in sprites)
             {
-                foreach (var sprite in sprites)
-                {
-                    sprite.Prepare();
-                    if (shownIn is not null && sprite is ModelSprite model)
-                        model.Foresee(shownIn);
-                }
+                sprite.Prepare();
+                if (shownIn is not null && sprite is ModelSprite model)
+                    model.Foresee(shownIn);
             }
-        );
+        });
 
     /// <summary>Does the work later, once the lobby's first frames are past.</summary>
     public static void Later(Action prepare) => Delay.Wait(Seconds, prepare);

@@ -68,7 +68,11 @@ public sealed class Image : Graphic
         if (!PreserveAspect)
             return area;
 
-        var size = sprite.Size * MathF.Min(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
+        var size = Fit(sprite, area.Size);
         return new Rect(area.Center - size / 2, size);
     }
+
+    /// <summary>The size of a sprite that keeps its aspect, as large as fits in <paramref name="area"/>.</summary>
+    internal static Vector2 Fit(Sprite sprite, Vector2 area) =>
+        sprite.Size * MathF.Min(area.X / sprite.Size.X, area.Y / sprite.Size.Y);
 }
