@@ -6,7 +6,8 @@ PLAY_PACKAGES=(
     libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6
     libfontconfig1 fontconfig fonts-dosis fonts-dejavu-core
 )
-TEST_PACKAGES=("${PLAY_PACKAGES[@]}" xvfb xdotool)
+# The bench, which a test runs, reads a pixel of the real window with imagemagick's import.
+TEST_PACKAGES=("${PLAY_PACKAGES[@]}" xvfb xdotool imagemagick)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
