@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -38,7 +39,8 @@ internal static class Bitmaps
     {
         var pixels = bitmap.GetPixelSpan();
         int stride = bitmap.RowBytes;
-        Span<byte> spare = new byte[stride];
+        byte[] rented = ArrayPool<byte>.Shared.Rent(stride);
+        var spare = rented.AsSpan(0, stride);
         for (int top = 0, bottom = bitmap.Height - 1; top < bottom; top++, bottom--)
         {
             var upper = pixels.Slice(top * stride, stride);
@@ -47,6 +49,7 @@ internal static class Bitmaps
             lower.CopyTo(upper);
             spare.CopyTo(lower);
         }
+        ArrayPool<byte>.Shared.Return(rented);
     }
 
     private static SKBitmap Create(Vector2Int size) => new(size.X, size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -14,17 +14,34 @@ internal sealed class PhotoStudio(GL gl, WorldPainter painter)
 
     private const int BytesPerPixel = 4;
 
+    /// <summary>
+    /// The lists of the last photograph, kept for the next: one character's posed skins come to a megabyte or two of
+    /// vertices, which each photograph taken in a lobby frame's spare time would otherwise leave to the collector.
+    /// </summary>
+    private Workspace? spare = new();
+
     public SKImage Photograph(SceneObject model, ModelSprite sprite, Vector2Int pixels)
     {
-        int factor = Math.Max(pixels.X, pixels.Y) <= SupersampledSide ? 2 : 1;
-        var list = new DrawList();
-        list.Begin(Frame(model, sprite, (float)pixels.X / pixels.Y));
-        AddModel(list, model);
+        // A model's texture may itself be a photograph, taken while this one is under way, on lists of its own.
+        var work = spare ?? new Workspace();
+        spare = null;
+        try
+        {
+            int factor = Math.Max(pixels.X, pixels.Y) <= SupersampledSide ? 2 : 1;
+            work.Picture.Begin(Frame(work, model, sprite, (float)pixels.X / pixels.Y));
+            AddModel(work.Picture, model);
 
-        using var exposure = Expose(list, sprite.Lighting, new Vector2Int(pixels.X * factor, pixels.Y * factor));
-        CoverAddedLight(exposure);
-        using var photo = exposure.Resize(new SKSizeI(pixels.X, pixels.Y), new SKSamplingOptions(SKFilterMode.Linear));
-        return SKImage.FromBitmap(photo);
+            var size = new Vector2Int(pixels.X * factor, pixels.Y * factor);
+            using var exposure = Expose(work.Picture, sprite.Lighting, size);
+            CoverAddedLight(exposure);
+            var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+            using var photo = exposure.Resize(new SKSizeI(pixels.X, pixels.Y), sampling);
+            return SKImage.FromBitmap(photo);
+        }
+        finally
+        {
+            spare = work;
+        }
     }
 
     private static void AddModel(DrawList list, SceneObject model)
@@ -36,44 +53,48 @@ internal sealed class PhotoStudio(GL gl, WorldPainter painter)
     }
 
     /// <summary>The lens in which the model's vertices just fill the picture, less its padding.</summary>
-    private static Lens Frame(SceneObject model, ModelSprite sprite, float aspect)
+    private static Lens Frame(Workspace work, SceneObject model, ModelSprite sprite, float aspect)
     {
         var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Rotations.Look(sprite.ViewDirection)));
-        var points = Survey(model, turn);
+        var points = Survey(work, model, turn);
         if (points.Count == 0)
             return Lens.Framing(turn, Area.Whole, near: 1, far: 2);
 
-        var box = points.Aggregate(new Bounds(points[0], points[0]), (all, point) => all.Including(point));
+        var box = new Bounds(points[0], points[0]);
+        foreach (var point in points)
+            box = box.Including(point);
         float radius = box.Extents.Length();
         var eye = box.Center - Vectors.Forward * (Distance * radius);
-        var seen = points.Aggregate(Area.None, (all, point) => all.Including((point - eye).XY() / (point - eye).Z));
+        var seen = Area.None;
+        foreach (var point in points)
+            seen = seen.Including((point - eye).XY() / (point - eye).Z);
 
         var half = new Vector2(aspect, 1) * MathF.Max(seen.Size.X / aspect, seen.Size.Y) / (2 - 4 * sprite.Padding);
         var window = new Area(seen.Center - half, seen.Center + half);
         return Lens.Framing(turn * Matrix4x4.CreateTranslation(-eye), window, radius, 2 * Distance * radius);
     }
 
-    /// <summary>Every vertex that would be drawn, posed and turned to the lens.</summary>
-    private static List<Vector3> Survey(SceneObject model, Matrix4x4 turn)
+    /// <summary>Every vertex that would be drawn, posed and turned to the lens, in the workspace's points.</summary>
+    private static List<Vector3> Survey(Workspace work, SceneObject model, Matrix4x4 turn)
     {
-        var list = new DrawList { Culls = false };
+        var (list, points) = (work.Survey, work.Points);
         list.Begin(new Lens(turn, Matrix4x4.Identity, Near: 0));
         AddModel(list, model);
 
-        var points = new List<Vector3>();
+        points.Clear();
         for (int i = 0; i < list.Count; i++)
         {
             if (list[i].Triangles.Mesh is { } mesh)
-                AddPoints(mesh.Geometry.Vertices, list[i].ToView);
+                AddPoints(points, mesh.Geometry.Vertices, list[i].ToView);
         }
-        AddPoints(list.Stream.Vertices, turn);
+        AddPoints(points, list.Stream.Vertices, turn);
         return points;
+    }
 
-        void AddPoints(ReadOnlySpan<Vertex> vertices, Matrix4x4 toView)
-        {
-            foreach (var vertex in vertices)
-                points.Add(Vector3.Transform(vertex.Position, toView));
-        }
+    private static void AddPoints(List<Vector3> points, ReadOnlySpan<Vertex> vertices, Matrix4x4 toView)
+    {
+        foreach (var vertex in vertices)
+            points.Add(Vector3.Transform(vertex.Position, toView));
     }
 
     /// <summary>Additive surfaces leave colour without alpha, which a premultiplied picture cannot hold.</summary>
@@ -103,5 +124,14 @@ internal sealed class PhotoStudio(GL gl, WorldPainter painter)
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(film);
         return picture;
+    }
+
+    private sealed class Workspace
+    {
+        public DrawList Picture { get; } = new();
+
+        public DrawList Survey { get; } = new() { Culls = false };
+
+        public List<Vector3> Points { get; } = [];
     }
 }
