@@ -8,6 +8,8 @@ public static class Rng
 
     private static Random Source => aside ?? Runtime.Current.Random;
 
+    private static RunLocal<int> Seeds { get; } = new();
+
     /// <summary>
     /// Runs work on this thread with a generator of its own, so that the run's numbers are left as they were: a
     /// rehearsal on another thread of code that draws them, say.
@@ -25,6 +27,13 @@ public static class Rng
             aside = outer;
         }
     }
+
+    /// <summary>
+    /// A seed for a generator of a part's own, such as an emitter's, whose drawing must not change what the run's
+    /// generator draws next: the run's next seed, counted from its start, or one of the numbers of its own while work
+    /// is aside, which leaves the run's seeds as they were too.
+    /// </summary>
+    internal static int NextSeed() => aside?.Next() ?? Seeds.Value++;
 
     /// <summary>A real number from 0 to 1.</summary>
     public static float Value() => Source.NextSingle();

@@ -1,4 +1,5 @@
 using Engine.Testing;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Engine.Tests;
 
@@ -25,6 +26,49 @@ public sealed class RngTests : EngineTest
         var seven = new Random(7);
         Assert.Equal([seven.NextSingle(), seven.NextSingle()], asideHere);
         Assert.Equal(asideHere, asideThere);
+    }
+
+    [Fact]
+    public void EmittersMadeAsideFlyOnNumbersOfTheirOwnAndLeaveTheRunsEmittersAsTheyWere()
+    {
+        List<Vector3> aside = [],
+            again = [];
+        Rng.Aside(7, () => aside = Fly());
+        var after = Fly();
+        Rng.Aside(7, () => again = Fly());
+
+        Assert.Equal(aside, again);
+        Assert.NotEqual(aside, after);
+
+        // In a run that set nothing aside, its first emitter flies as the one made after the aside did.
+        Run.Dispose();
+        using var fresh = new Runtime(
+            new Host
+            {
+                Preferences = new MemoryPreferenceStore(),
+                Log = (ILogSink)this,
+                Calendar = new FakeTimeProvider(),
+                Seed = 1,
+            }
+        );
+        Assert.Equal(after, Fly());
+
+        static List<Vector3> Fly()
+        {
+            var system = new ParticleSystem(
+                new ParticleEffect
+                {
+                    Rate = 100,
+                    Lifetime = 1,
+                    Spread = (0, 180),
+                    Speed = (1, 2),
+                }
+            );
+            _ = new SceneObject("Emitter").With(system);
+            system.Play();
+            system.Simulate(0.5f);
+            return [.. system.Quads.ToArray().Select(quad => quad.Position)];
+        }
     }
 
     [Fact]

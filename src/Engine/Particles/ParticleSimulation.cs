@@ -4,7 +4,7 @@ namespace Engine.Particles;
 internal sealed class ParticleSimulation(ParticleEffect effect)
 {
     // Its own generator: how many sparks fly must not change what the run's generator draws next.
-    private readonly Random random = new(NextSeed());
+    private readonly Random random = new(Rng.NextSeed());
     private Grain[] grains = [];
     private ParticleQuad[] quads = [];
     private int count;
@@ -12,8 +12,6 @@ internal sealed class ParticleSimulation(ParticleEffect effect)
     private bool streaming;
     private float owed;
     private (Vector3 Origin, Quaternion Rotation)? lastPose;
-
-    private static RunLocal<int> Seeds { get; } = new();
 
     public bool IsAlive => burstDue > 0 || streaming || count > 0;
 
@@ -85,8 +83,6 @@ internal sealed class ParticleSimulation(ParticleEffect effect)
             );
         }
     }
-
-    private static int NextSeed() => Seeds.Value++;
 
     private bool Advance(ref Grain grain, float seconds, Quaternion rotation)
     {
