@@ -14,13 +14,22 @@ public sealed class ModelSprite(Func<SceneObject> build, Vector2? size = null) :
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    /// <summary>Set while a sprite is painted only to learn the sizes of the photographs that painting it takes.</summary>
+    [ThreadStatic]
+    private static bool foreseeing;
+
+    /// <summary>The sizes asked for ahead, each once.</summary>
+    private readonly List<Vector2Int> foreseen = [];
+
+    /// <summary>
+    /// Photographs taken ahead of their first showing, each at the size that a showing will ask for: one sprite may
+    /// be shown at a size of its own on each of several screens.
+    /// </summary>
+    private readonly List<(Vector2Int Pixels, SKImage Photo)> early = [];
+
     private SKImage? photo;
     private bool prepared;
-    private bool foreseen;
     private Task modelled = Task.CompletedTask;
-
-    /// <summary>A photograph taken ahead of its first showing, at the size that that will ask for.</summary>
-    private (Vector2Int Pixels, SKImage Photo)? early;
 
     [field: ThreadStatic]
     private static Queue<(ModelSprite Sprite, Vector2Int Pixels)> Foreseen => field ??= new();
@@ -48,23 +57,20 @@ public sealed class ModelSprite(Func<SceneObject> build, Vector2? size = null) :
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         var pixels = PixelsFor(canvas.TotalMatrix, size);
-        if (Photographer is { } photographer && (photo is null || photo.Width < pixels.X))
+        if (foreseeing)
         {
-            if (early is { } taken && taken.Pixels == pixels)
-                (photo, early) = (taken.Photo, null);
-            else
-                photo = photographer.Photograph(build(), this, pixels);
+            Foresee(pixels);
+            return;
         }
 
-        // An early photograph no larger than the one kept would never be shown.
-        if (early is { } unused && photo is not null && photo.Width >= unused.Pixels.X)
-        {
-            unused.Photo.Dispose();
-            early = null;
-        }
+        if (Photographer is { } photographer && (photo is null || photo.Width < pixels.X))
+            photo = TakenEarly(pixels) ?? photographer.Photograph(build(), this, pixels);
 
         if (photo is not null)
+        {
+            DropEarlyUpTo(photo.Width);
             canvas.DrawImage(photo, SKRect.Create(size.X, size.Y), Smooth);
+        }
     }
 
     /// <summary>Makes its <see cref="Parts"/> in the background, so that its first photograph only renders.</summary>
@@ -110,27 +116,38 @@ public sealed class ModelSprite(Func<SceneObject> build, Vector2? size = null) :
     }
 
     /// <summary>
-    /// Has the photograph that <paramref name="image"/> will show it with taken ahead, in the display's spare time
-    /// once its <see cref="Parts"/> are made, for an image whose rectangle has a size of its own whatever its
-    /// parent's. It is the very picture that showing it would take. Call it on the display's thread.
+    /// Has the photographs that showing <paramref name="sprite"/> in <paramref name="image"/> takes, of the sprite or
+    /// of the models that it poses, taken ahead in the display's spare time once their <see cref="Parts"/> are made,
+    /// for an image whose rectangle has a size of its own whatever its parent's. They are the very pictures that
+    /// showing it would take. Call it on the display's thread.
     /// </summary>
-    public void Foresee(Image image)
+    public static void Foresee(Sprite sprite, Image image)
     {
         var place = image.Rect.Place;
         float pixelScale = Canvas.PixelScale;
-        if (foreseen || Photographer is null || place.AnchorMin != place.AnchorMax || pixelScale <= 0)
+        if (Photographer is null || sprite.PaintsOnAnyThread || place.AnchorMin != place.AnchorMax || pixelScale <= 0)
             return;
 
-        // As the image and the painter size it.
+        // Painted as the image sizes it and the painter scales it to its pixels, on a canvas that keeps nothing: each
+        // model sprite then learns the size that its photograph will be asked for at.
         var area = place.SizeDelta;
         if (image.PreserveAspect)
-            area = Image.Fit(this, area);
+            area = Image.Fit(sprite, area);
         var raster = RasterCache.PixelsOf(area, pixelScale);
-        foreseen = true;
-        Foreseen.Enqueue((this, PixelsFor(SKMatrix.CreateScale(raster.X / area.X, raster.Y / area.Y), area)));
+        using var canvas = new SKNoDrawCanvas(raster.X, raster.Y);
+        canvas.Scale(raster.X / area.X, raster.Y / area.Y);
+        foreseeing = true;
+        try
+        {
+            sprite.Paint(canvas, area);
+        }
+        finally
+        {
+            foreseeing = false;
+        }
     }
 
-    /// <summary>Takes the next photograph that <see cref="Foresee"/> asked for. False when none is ready to take.</summary>
+    /// <summary>Takes the next photograph that <see cref="Foresee(Sprite, Image)"/> asked for. False when none is ready to take.</summary>
     public static bool PhotographNext()
     {
         if (
@@ -145,10 +162,43 @@ public sealed class ModelSprite(Func<SceneObject> build, Vector2? size = null) :
         return true;
     }
 
+    private void Foresee(Vector2Int pixels)
+    {
+        if (foreseen.Contains(pixels))
+            return;
+
+        foreseen.Add(pixels);
+        Foreseen.Enqueue((this, pixels));
+    }
+
     private void TakeEarly(IPhotographer photographer, Vector2Int pixels)
     {
-        if (early is null && (photo is null || photo.Width < pixels.X))
-            early = (pixels, photographer.Photograph(build(), this, pixels));
+        if (photo is null || photo.Width < pixels.X)
+            early.Add((pixels, photographer.Photograph(build(), this, pixels)));
+    }
+
+    private SKImage? TakenEarly(Vector2Int pixels)
+    {
+        int index = early.FindIndex(photographed => photographed.Pixels == pixels);
+        if (index < 0)
+            return null;
+
+        var taken = early[index].Photo;
+        early.RemoveAt(index);
+        return taken;
+    }
+
+    /// <summary>An early photograph no larger than the one kept would never be shown.</summary>
+    private void DropEarlyUpTo(int width)
+    {
+        for (int i = early.Count - 1; i >= 0; i--)
+        {
+            if (early[i].Pixels.X <= width)
+            {
+                early[i].Photo.Dispose();
+                early.RemoveAt(i);
+            }
+        }
     }
 
     /// <summary>The smallest picture of the natural shape that is sharp when painted at this size.</summary>

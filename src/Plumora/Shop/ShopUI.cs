@@ -90,8 +90,10 @@ public sealed partial class ShopUI : Component
                 Close();
         });
 
-        // The carousel and the skin shop's featured panel show the skins of the special bundles.
+        // The carousel and the skin shop's featured panel show the skins of the special bundles, and the carousel opens
+        // on any one of them.
         Foresight.Prepare(Settings.SpecialBundles.SelectMany(bundle => bundle.BallSkins).Select(skin => skin.Icon));
+        Foresight.Prepare(Settings.SpecialBundles.Select(bundle => bundle.Icon), SpecialBundleSlot.Icon);
     }
 
     protected override void OnUpdate()

@@ -7,7 +7,7 @@ public static class Foresight
     private const float Seconds = 1;
 
     /// <param name="shownIn">
-    /// An image the size of those that will show the sprites, whose pictures of models are then taken ahead too.
+    /// An image the size of those that will show the sprites, whose photographs of models are then taken ahead too.
     /// </param>
     public static void Prepare(IEnumerable<Sprite> sprites, Image? shownIn = null) =>
         Later(() =>
@@ -15,8 +15,8 @@ public static class Foresight
             foreach (var sprite in sprites)
             {
                 sprite.Prepare();
-                if (shownIn is not null && sprite is ModelSprite model)
-                    model.Foresee(shownIn);
+                if (shownIn is not null)
+                    ModelSprite.Foresee(sprite, shownIn);
             }
         });
 

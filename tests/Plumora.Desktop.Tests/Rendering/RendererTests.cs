@@ -155,18 +155,20 @@ public sealed class RendererTests : EngineTest
         Assert.Equal(SKColors.Red, picture.GetPixel(88, 88));
     }
 
-    [Fact]
-    public void APhotographTakenAheadIsTheOneThatShowingTakes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APhotographTakenAheadIsTheOneThatShowingTakes(bool posedInAGroup)
     {
         int builds = 0;
         var place = Place.Center(0, 0, 600, 400);
-        var (plain, ahead) = (Model(), Model());
+        var (plain, ahead) = (Shown(Model()), Shown(Model()));
         Show(Picture(plain, place));
         using var shown = display.ReadPixels();
 
         var slot = new Image { PreserveAspect = true };
         _ = new UIRect("Slot") { Place = place }.With(slot);
-        ahead.Foresee(slot);
+        ModelSprite.Foresee(ahead, slot);
         display.WarmUp();
         Assert.Equal(2, builds);
         Show(Picture(ahead, place));
@@ -185,6 +187,20 @@ public sealed class RendererTests : EngineTest
             {
                 ViewDirection = new Vector3(0.3f, -0.2f, 1),
             };
+
+        // Leaning and smaller than the picture, as one of a group is.
+        Sprite Shown(ModelSprite model) =>
+            posedInAGroup
+                ? new PaintedSprite(
+                    new Vector2(300, 200),
+                    (canvas, size) =>
+                    {
+                        canvas.RotateDegrees(8, size.X / 2, size.Y / 2);
+                        canvas.Translate(size.X / 5, size.Y / 6);
+                        model.Paint(canvas, new Vector2(size.Y * 0.7f));
+                    }
+                )
+                : model;
     }
 
     /// <summary>Hatches a red band across the middle, for as many frames as it is told.</summary>

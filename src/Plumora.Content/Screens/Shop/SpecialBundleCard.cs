@@ -16,7 +16,12 @@ public sealed class SpecialBundleCard : ImageRect
                 Children =
                 [
                     new Picture(Effects.Glow) { Color = Palette.Cream },
-                    new Picture { Components = [Motion.PopIn(), Motion.Bob(8)] }.As(out var picture),
+                    // Sized, as its photographs are taken ahead at the size that it shows them at.
+                    new Picture
+                    {
+                        Place = Place.Sized(pictureWidth, pictureHeight),
+                        Components = [Motion.PopIn(), Motion.Bob(8)],
+                    }.As(out var picture),
                 ],
             },
             new UIRect("Words")
