@@ -9,6 +9,7 @@ public sealed class MeshBuilderTests
         ["box"] = (m => m.Box(1, 2, 3), 6),
         ["rounded box"] = (m => m.RoundedBox(2, 2, 2, 0.5f, 8), 4 + MathF.PI * 11 / 12),
         ["sphere"] = (m => m.Sphere(1, 48), MathF.PI * 4 / 3),
+        ["fine sphere, drafted in many pieces"] = (m => m.Sphere(1, 160), MathF.PI * 4 / 3),
         ["dome"] = (m => m.Dome(1, 48), MathF.PI * 2 / 3),
         ["prism"] = (m => m.Cylinder(1, 2, 4), 4),
         ["pyramid"] = (m => m.Cone(1, 3, 4), 2),

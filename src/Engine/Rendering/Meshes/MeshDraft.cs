@@ -3,12 +3,16 @@ namespace Engine.Rendering;
 /// <summary>The vertices and triangles of a mesh in the making.</summary>
 internal sealed class MeshDraft
 {
-    private readonly List<Vertex> vertices = [];
-    private readonly List<BoneWeight> weights = [];
-    private readonly List<int> indices = [];
+    private readonly PieceList<Vertex> vertices = new();
+    private readonly PieceList<BoneWeight> weights = new();
+    private readonly PieceList<int> indices = new();
 
     public Geometry Finish(Matrix4x4[] bindPoses) =>
-        new([.. vertices], [.. indices]) { Weights = bindPoses.Length > 0 ? [.. weights] : [], BindPoses = bindPoses };
+        new(vertices.ToArray(), indices.ToArray())
+        {
+            Weights = bindPoses.Length > 0 ? weights.ToArray() : [],
+            BindPoses = bindPoses,
+        };
 
     public void Add(Solid solid, Brush brush)
     {
