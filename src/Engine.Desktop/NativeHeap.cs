@@ -11,6 +11,13 @@ public static unsafe class NativeHeap
     /// <summary>The size that the C library starts with.</summary>
     private const int LargeBlockBytes = 128 << 10;
 
+    private static readonly nint MallocTrim =
+        OperatingSystem.IsLinux()
+        && NativeLibrary.TryLoad("libc.so.6", out nint library)
+        && NativeLibrary.TryGetExport(library, "malloc_trim", out nint trim)
+            ? trim
+            : 0;
+
     /// <summary>
     /// Has every large block handed back to the system when it is freed. With the software renderer each texture is
     /// such a block, made and freed as screens and levels come and go. The C library would otherwise raise the size
@@ -26,5 +33,16 @@ public static unsafe class NativeHeap
             && NativeLibrary.TryGetExport(library, "mallopt", out nint mallopt)
         )
             _ = ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, LargeBlockBytes);
+    }
+
+    /// <summary>
+    /// Hands back to the system the pages that lie wholly in the free space between the blocks still held, in every
+    /// thread's heap: freed paintings, textures and the renderer's scratch leave that space, which the C library would
+    /// otherwise keep for blocks to come. It takes about a millisecond, and blocks are neither moved nor freed.
+    /// </summary>
+    public static void GiveBackFreePages()
+    {
+        if (MallocTrim != 0)
+            _ = ((delegate* unmanaged<nuint, int>)MallocTrim)(0);
     }
 }

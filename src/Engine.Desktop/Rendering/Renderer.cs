@@ -18,7 +18,7 @@ internal sealed class Renderer : IPhotographer, IDisposable
     /// Skia keeps what it no longer uses, in case it needs the like again, until its cache is full: the textures of
     /// the interface's paintings that were let go (a count's old texts, each level) fill it within a few levels, and
     /// with the software renderer all of it is the program's own memory. So every so often what has gone unused for a
-    /// while is freed; nothing that a picture still holds is.
+    /// while is freed, nothing that a picture still holds, and the pages that such frees leave empty are handed back.
     /// </summary>
     private const int FramesBetweenPurges = 600;
 
@@ -89,6 +89,7 @@ internal sealed class Renderer : IPhotographer, IDisposable
         {
             framesSincePurge = 0;
             skia.PurgeUnusedResources(PurgedAfterMilliseconds);
+            Ahead.Run(NativeHeap.GiveBackFreePages);
         }
     }
 
