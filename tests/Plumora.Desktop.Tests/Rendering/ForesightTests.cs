@@ -1,0 +1,70 @@
+using Engine.Desktop;
+using SkiaSharp;
+
+namespace Plumora.Desktop.Tests.Rendering;
+
+/// <summary>The real game on the real renderer, which takes photographs ahead in the spare time after each frame.</summary>
+public sealed class ForesightTests : IDisposable
+{
+    /// <summary>Enough for the lobby's warm-ups and for every photograph that it takes ahead.</summary>
+    private const float IdleSeconds = 5;
+
+    private readonly OffscreenDisplay display = new(540, 960);
+    private readonly Window window;
+
+    public ForesightTests() => window = new Window(display);
+
+    public void Dispose()
+    {
+        ModelSprite.Photographer = null;
+        display.Dispose();
+    }
+
+    [Fact]
+    public void TheShopAndTheSkinShopOpenOnPhotographsTakenAhead()
+    {
+        using var game = GameHarness.Start(new GameOptions { Arrange = started => started.Display = window });
+        game.StepSeconds(IdleSeconds);
+
+        // The carousel opens on any of the special bundles, and turns through all of them.
+        game.OpenPage(Pages.Shop);
+        foreach (var _ in game.Catalog.Shop.Settings.SpecialBundles)
+            game.Click("Carousel/Next");
+        Assert.Equal(0, window.TakenInFrames);
+
+        game.OpenPage(Pages.Skins);
+        game.StepSeconds(1);
+        Assert.Equal(0, window.TakenInFrames);
+    }
+
+    /// <summary>Draws each frame and then warms up, as a window does, counting the photographs that drawing takes.</summary>
+    private sealed class Window : IDisplay, IPhotographer
+    {
+        private readonly OffscreenDisplay display;
+        private readonly IPhotographer renderer;
+        private bool drawing;
+
+        public Window(OffscreenDisplay display)
+        {
+            (this.display, renderer) = (display, ModelSprite.Photographer!);
+            ModelSprite.Photographer = this;
+        }
+
+        public int TakenInFrames { get; private set; }
+
+        public void Draw()
+        {
+            drawing = true;
+            display.Draw();
+            drawing = false;
+            display.WarmUpNext();
+        }
+
+        public SKImage Photograph(SceneObject model, ModelSprite sprite, Vector2Int pixels)
+        {
+            if (drawing)
+                TakenInFrames++;
+            return renderer.Photograph(model, sprite, pixels);
+        }
+    }
+}
