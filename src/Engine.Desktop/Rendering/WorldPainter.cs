@@ -32,6 +32,13 @@ internal sealed class WorldPainter(GL gl)
         layer.Begin(size, list.Covered);
         stream.Fill(list.Stream.Vertices, list.Stream.Indices, BufferUsageARB.StreamDraw);
 
+        // The software renderer sets up triangles as they are sent on this thread, and draws none until they are
+        // flushed. Flushing the first half of them lets its threads draw those while the rest are set up.
+        int unsent = 0;
+        for (int i = 0; i < list.Count; i++)
+            unsent += list[i].Triangles.IndexCount;
+        int halfway = unsent / 2;
+
         SurfaceProgram? current = null;
         for (int i = 0; i < list.Count; i++)
         {
@@ -43,6 +50,10 @@ internal sealed class WorldPainter(GL gl)
             program.Load(call);
             SetState(call);
             (call.Triangles.Mesh is { } mesh ? meshes.Get(mesh) : stream).Draw(call.Triangles);
+            int before = unsent;
+            unsent -= call.Triangles.IndexCount;
+            if (before > halfway && unsent <= halfway && i < list.Count - 1)
+                gl.Flush();
         }
 
         layer.LayOver(target, origin);
