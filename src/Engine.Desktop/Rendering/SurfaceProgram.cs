@@ -9,6 +9,9 @@ internal enum SurfaceFeatures
     Lit = 1,
     Textured = 2,
     Cut = 4,
+
+    /// <summary>For the opaque pass: the alpha written is 1, whatever that of the colours.</summary>
+    Opaque = 8,
 }
 
 /// <summary>One variant of the shader that draws every mesh and particle.</summary>
@@ -28,11 +31,11 @@ internal sealed unsafe class SurfaceProgram(GL gl, SurfaceFeatures features)
     {
         gl.UseProgram(program);
         Set("projection", lens.Projection);
-        gl.Uniform3(Find("up"), Vector3.TransformNormal(Vectors.Up, lens.View));
-        gl.Uniform3(Find("keyDirection"), lighting.KeyDirection);
-        gl.Uniform3(Find("key"), Channels(lighting.Key).AsVector3());
-        gl.Uniform3(Find("sky"), Channels(lighting.Sky).AsVector3());
-        gl.Uniform3(Find("ground"), Channels(lighting.Ground).AsVector3());
+        gl.Uniform3(Find("passUp"), Vector3.TransformNormal(Vectors.Up, lens.View));
+        gl.Uniform3(Find("passKeyDirection"), lighting.KeyDirection);
+        gl.Uniform3(Find("passKey"), Channels(lighting.Key).AsVector3());
+        gl.Uniform3(Find("passSky"), Channels(lighting.Sky).AsVector3());
+        gl.Uniform3(Find("passGround"), Channels(lighting.Ground).AsVector3());
     }
 
     public void Load(in DrawCall call)
@@ -47,7 +50,6 @@ internal sealed unsafe class SurfaceProgram(GL gl, SurfaceFeatures features)
         gl.Uniform4(Find("tint"), Channels(opaque ? call.Color.WithAlpha(1) : call.Color));
         gl.Uniform4(Find("glow"), Channels(material.GlowColor.WithAlpha(call.Glow * FullGlow)));
         gl.Uniform2(Find("glossAndRim"), material.Gloss, material.Rim);
-        gl.Uniform1(Find("leastAlpha"), opaque ? 1f : 0);
 
         // A ghost keeps a hint of its colours, enough to tell its parts apart.
         gl.Uniform1(Find("vertexColorShare"), call.Cut is { KeepsAbove: true } ? 0.2f : 1);

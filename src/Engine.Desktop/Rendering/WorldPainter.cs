@@ -86,7 +86,8 @@ internal sealed class WorldPainter(GL gl)
                 call.Cut is not null ? SurfaceFeatures.Cut
                 : call.Material.Unlit ? 0
                 : SurfaceFeatures.Lit
-            );
+            )
+            | (call.Pass == Pass.Opaque ? SurfaceFeatures.Opaque : 0);
         if (!programs.TryGetValue(features, out var program))
             programs[features] = program = new SurfaceProgram(gl, features);
         return program;

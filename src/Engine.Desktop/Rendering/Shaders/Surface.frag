@@ -7,24 +7,24 @@ in vec2 texel;
 in float height;
 
 uniform sampler2D picture;
-uniform vec3 up;
-uniform vec3 keyDirection;
-uniform vec3 key;
-uniform vec3 sky;
-uniform vec3 ground;
 uniform vec2 glossAndRim;
 uniform vec4 glow;
 uniform float cutHeight;
 uniform float keptSide;
-
-// 1 for an opaque surface, whatever the alpha of its colours.
-uniform float leastAlpha;
 
 out vec4 result;
 
 const float ShadeSaturation = 1.6;
 const float SeamHeight = 0.02;
 const float FloorHeight = 0.004;
+
+#if defined(LIT) || defined(CUT)
+// The lighting of the whole pass, handed on unchanged by the vertex stage.
+flat in vec3 up;
+flat in vec3 keyDirection;
+flat in vec3 key;
+flat in vec3 sky;
+flat in vec3 ground;
 
 // Base is premultiplied by alpha, and so is the result.
 vec3 lit(vec3 base, float alpha, vec3 n)
@@ -42,6 +42,7 @@ vec3 lit(vec3 base, float alpha, vec3 n)
     vec3 rim = (base * 0.7 + 0.3 * alpha) * (edge * edge * edge * glossAndRim.y);
     return mix(min(color + rim, alpha), vec3(alpha), sheen);
 }
+#endif
 
 void main()
 {
@@ -63,5 +64,11 @@ void main()
     surface.rgb = lit(surface.rgb, surface.a, normalize(gl_FrontFacing ? viewNormal : -viewNormal));
 #endif
 
-    result = vec4(mix(surface.rgb, glow.rgb * surface.a, glow.a), max(surface.a, leastAlpha));
+    result.rgb = mix(surface.rgb, glow.rgb * surface.a, glow.a);
+#ifdef OPAQUE
+    // Whatever the alpha of its colours.
+    result.a = 1.0;
+#else
+    result.a = surface.a;
+#endif
 }

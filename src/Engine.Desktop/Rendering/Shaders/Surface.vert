@@ -10,6 +10,22 @@ uniform vec4 tint;
 uniform float vertexColorShare;
 uniform vec2 heightRange;
 
+#if defined(LIT) || defined(CUT)
+// The software renderer fetches a fragment shader's uniform value lane by lane, for every group of pixels. The
+// lighting is the same for every vertex of a pass, so it reaches the fragments unchanged and for far less as flat
+// outputs.
+uniform vec3 passUp;
+uniform vec3 passKeyDirection;
+uniform vec3 passKey;
+uniform vec3 passSky;
+uniform vec3 passGround;
+flat out vec3 up;
+flat out vec3 keyDirection;
+flat out vec3 key;
+flat out vec3 sky;
+flat out vec3 ground;
+#endif
+
 out vec4 albedo;
 out vec3 viewNormal;
 out vec3 toEye;
@@ -27,5 +43,12 @@ void main()
     viewNormal = mat3(normalToView) * normal;
     toEye = -normalize(inView.xyz);
     texel = uv;
+#if defined(LIT) || defined(CUT)
+    up = passUp;
+    keyDirection = passKeyDirection;
+    key = passKey;
+    sky = passSky;
+    ground = passGround;
+#endif
     height = (position.y - heightRange.x) / (heightRange.y - heightRange.x);
 }
