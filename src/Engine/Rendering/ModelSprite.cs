@@ -64,7 +64,12 @@ public sealed class ModelSprite(Func<SceneObject> build, Vector2? size = null) :
         }
 
         if (Photographer is { } photographer && (photo is null || photo.Width < pixels.X))
-            photo = TakenEarly(pixels) ?? photographer.Photograph(build(), this, pixels);
+        {
+            // The smaller photograph would never be shown again; its pixels are the program's own memory.
+            var larger = TakenEarly(pixels) ?? photographer.Photograph(build(), this, pixels);
+            photo?.Dispose();
+            photo = larger;
+        }
 
         if (photo is not null)
         {
