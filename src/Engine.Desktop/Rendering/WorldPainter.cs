@@ -57,6 +57,10 @@ internal sealed class WorldPainter(GL gl)
         }
 
         layer.LayOver(target, origin);
+
+        // Laying the picture over waits for its last triangle, and the views above it are then painted on this
+        // thread alone: sent now, the blend is drawn by the software renderer's threads in the meantime.
+        gl.Flush();
     }
 
     public void EndFrame()
