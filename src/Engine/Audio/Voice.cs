@@ -9,6 +9,11 @@ internal sealed class Voice
     private const float HighestPitch = 8;
 
     private AudioClip? clip;
+
+    /// <summary>Where a streamed clip is read from while it plays.</summary>
+    private StreamWindow? window;
+    private float[]? samples;
+    private int length;
     private double position;
     private float gain;
     private float pitch;
@@ -47,22 +52,22 @@ internal sealed class Voice
         }
 
         float target = FollowSource();
-        float[] samples = clip.Samples;
+        Open(clip);
         foreach (ref float sample in output)
         {
-            if (position >= samples.Length)
+            if (position >= length)
             {
-                if (!loop || samples.Length == 0)
+                if (!loop || length == 0)
                 {
                     Free();
                     return;
                 }
 
-                position %= samples.Length;
+                position %= length;
             }
 
             gain += Math.Clamp(target - gain, -RampStep, RampStep);
-            sample += gain * Interpolate(samples);
+            sample += gain * Interpolate();
             position += pitch;
         }
 
@@ -74,6 +79,23 @@ internal sealed class Voice
     {
         Source = null;
         clip = null;
+        samples = null;
+        window = null;
+    }
+
+    private void Open(AudioClip ready)
+    {
+        if (ready.Streamed is not { } sound)
+        {
+            samples = ready.Samples;
+            length = samples.Length;
+        }
+        else
+        {
+            if (window?.Sound != sound)
+                window = new StreamWindow(sound);
+            length = sound.Length;
+        }
     }
 
     /// <summary>Takes over the source's settings, and gives the gain to ramp to.</summary>
@@ -94,27 +116,32 @@ internal sealed class Voice
     }
 
     /// <summary>A cubic through the four nearest samples: a straight line would whistle at low pitches.</summary>
-    private float Interpolate(float[] samples)
+    private float Interpolate()
     {
         int index = (int)position;
         float t = (float)(position - index);
         if (t == 0)
-            return samples[index];
+            return SampleAt(index);
 
-        float a = At(samples, index - 1);
-        float b = samples[index];
-        float c = At(samples, index + 1);
-        float d = At(samples, index + 2);
+        float a = At(index - 1);
+        float b = SampleAt(index);
+        float c = At(index + 1);
+        float d = At(index + 2);
         return b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }
 
-    private float At(float[] samples, int index)
+    private float At(int index)
     {
-        if (index >= 0 && index < samples.Length)
-            return samples[index];
+        if (index >= 0 && index < length)
+            return SampleAt(index);
+        if (!loop)
+            return 0;
 
-        return loop ? samples[(index + samples.Length) % samples.Length] : 0;
+        int across = (index + length) % length;
+        return samples is not null ? samples[across] : window!.Sound.Edge(across);
     }
+
+    private float SampleAt(int index) => samples is not null ? samples[index] : window![index];
 
     /// <summary>A clamp that also stops NaN, which would stay in the limiter and silence everything.</summary>
     private static float Within(float value, float low, float high) => value > low ? Math.Min(value, high) : low;

@@ -54,19 +54,19 @@ internal static class LobbyTheme
     private static readonly Range Answer = 8..16;
     private static readonly Range Middle = 16..;
 
-    public static AudioClip Clip { get; } = Track.Loop("Lobby_Music", Band.Seconds(Tune, Tempo), Peak, Arrange);
+    public static AudioClip Clip { get; } = Sheet.Loop("Lobby_Music", Band.Seconds(Tune, Tempo), Peak, Arrange);
 
-    private static void Arrange(Track track)
+    private static void Arrange(Sheet sheet)
     {
-        var band = new Band(track, Tune, Tempo, Swing);
+        var band = new Band(sheet, Tune, Tempo, Swing);
         band.Melody(.., Vibes, 0.8f);
         band.Melody(Answer, Bell, 0.12f, octave: 1);
-        track.Echo(band.BeatSeconds, 0.18f);
+        sheet.Echo(band.BeatSeconds, 0.18f);
 
         band.Accompany(.., Pad, 0.1f, "*");
         band.Accompany(Verses, Keys, 0.19f, ". . * - . * - .");
         band.Accompany(Middle, Marimba, 0.26f, ". 1 2 3 . 1 3 2");
-        track.Reverb(1.6f, 0.5f);
+        sheet.Reverb(1.6f, 0.5f);
 
         band.Accompany(Verses, Bass, 0.42f, "R - - . F - . R");
         band.Accompany(Middle, Bass, 0.42f, "R - - R F - O -");

@@ -61,21 +61,21 @@ internal static class PlayTheme
     private static readonly Range Chorus = 16..24;
     private static readonly Range Bridge = 24..;
 
-    public static AudioClip Clip { get; } = Track.Loop("Play_Music", Band.Seconds(Tune, Tempo), Peak, Arrange);
+    public static AudioClip Clip { get; } = Sheet.Loop("Play_Music", Band.Seconds(Tune, Tempo), Peak, Arrange);
 
-    private static void Arrange(Track track)
+    private static void Arrange(Sheet sheet)
     {
-        var band = new Band(track, Tune, Tempo);
+        var band = new Band(sheet, Tune, Tempo);
         band.Melody(..Bridge.Start, Lead, 0.6f);
         band.Melody(Chorus, Bell, 0.16f, octave: 1);
         band.Melody(Bridge, Vibes, 0.65f);
-        track.Echo(band.BeatSeconds * 0.75f, 0.22f);
+        sheet.Echo(band.BeatSeconds * 0.75f, 0.22f);
 
         band.Accompany(Verses, Brass, 0.15f, ". . * . . . * . . . * . . * . .");
         band.Accompany(Chorus, Brass, 0.14f, "* - . * - . * .");
         band.Accompany(Chorus.Start.., Pad, 0.09f, "*");
         band.Accompany(SecondVerse.Start.., Marimba, 0.13f, "1 2 3 2 1 2 3 2 1 2 3 2 1 3 2 3");
-        track.Reverb(1.1f, 0.4f);
+        sheet.Reverb(1.1f, 0.4f);
 
         band.Accompany(Verses, Bass, 0.42f, "R . R - R . R - R . R - R . O -");
         band.Accompany(Chorus, Bass, 0.42f, "R . O - R . O - R . O - R . F -");

@@ -42,6 +42,36 @@ public sealed class MixerTests : EngineTest
     }
 
     [Theory]
+    [InlineData(1f)]
+    [InlineData(0.7f)]
+    [InlineData(1.9f)]
+    public void AStreamedClipSoundsAsTheSameClipKeptWhole(float pitch)
+    {
+        float[] samples = [.. Enumerable.Range(0, 2500).Select(i => Sine(i) * (1 + i % 7 / 10f))];
+        var whole = Clip(samples.Length, i => samples[(int)i]);
+        var streamed = AudioClip.Stream("Test", whole.Length, () => new Streamed(samples));
+        _ = streamed.Streamed;
+
+        float[] Hear(AudioClip clip)
+        {
+            var source = Play(
+                new AudioSource
+                {
+                    Clip = clip,
+                    Pitch = pitch,
+                    Loop = true,
+                }
+            );
+            float[] heard = Mix(9000);
+            source.Stop();
+            Mix(Rate / 10);
+            return heard;
+        }
+
+        Assert.Equal(Hear(whole), Hear(streamed));
+    }
+
+    [Theory]
     [InlineData("volume", Level / 4)]
     [InlineData("mute", 0)]
     [InlineData("stop", 0)]
@@ -144,6 +174,27 @@ public sealed class MixerTests : EngineTest
         );
         _ = clip.Samples;
         return clip;
+    }
+
+    /// <summary>Reads the samples out of an array, as a stream that made them would give them.</summary>
+    private sealed class Streamed(float[] samples) : StreamedSound(samples.Length, samples[0], samples[1], samples[^1])
+    {
+        public override SampleStream Open() => new Reading(samples);
+
+        private sealed class Reading(float[] samples) : SampleStream
+        {
+            private int position;
+
+            public override void Read(Span<float> into)
+            {
+                int count = Math.Clamp(samples.Length - position, 0, into.Length);
+                samples.AsSpan(position, count).CopyTo(into);
+                into[count..].Clear();
+                position += count;
+            }
+
+            public override void Rewind() => position = 0;
+        }
     }
 
     private static AudioSource Play(AudioSource source)

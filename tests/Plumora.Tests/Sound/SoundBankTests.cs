@@ -19,10 +19,11 @@ public sealed class SoundBankTests
             OneShots.Concat(Loops),
             clip =>
             {
-                Assert.Equal(clip.Length, (float)clip.Samples.Length / AudioClip.SampleRate, tolerance: 0.0001f);
-                Assert.InRange(clip.Samples.Max(Math.Abs), 0.15f, 0.9f);
-                Assert.InRange(Rms(clip.Samples), 0.02f, 0.25f);
-                Assert.Equal(0, clip.Samples.Average(), tolerance: 0.005f);
+                float[] samples = clip.Render();
+                Assert.Equal(clip.Length, (float)samples.Length / AudioClip.SampleRate, tolerance: 0.0001f);
+                Assert.InRange(samples.Max(Math.Abs), 0.15f, 0.9f);
+                Assert.InRange(Rms(samples), 0.02f, 0.25f);
+                Assert.Equal(0, samples.Average(), tolerance: 0.005f);
             }
         );
 
@@ -43,7 +44,7 @@ public sealed class SoundBankTests
             Loops,
             clip =>
             {
-                float[] samples = clip.Samples;
+                float[] samples = clip.Render();
 
                 // A click is a sharper bend in the wave than any that leads up to it.
                 float[] around = [.. samples[^500..], .. samples[..2]];
@@ -54,9 +55,26 @@ public sealed class SoundBankTests
         );
 
     [Fact]
+    public void MusicReadInPiecesAndAgainAfterRewindingIsTheWholeOfIt() =>
+        Assert.All(
+            [SoundBank.LobbyMusic, SoundBank.PlayMusic],
+            clip =>
+            {
+                var stream = clip.Streamed!.Open();
+                float[] read = new float[clip.Streamed.Length + 100];
+                for (int at = 0, piece = 1; at < 3000; at += piece, piece = piece * 3 % 997)
+                    stream.Read(read.AsSpan(at, piece));
+                stream.Rewind();
+                stream.Read(read);
+
+                Assert.Equal([.. clip.Render(), .. new float[100]], read);
+            }
+        );
+
+    [Fact]
     public void MusicLiesWellUnderTheEffects()
     {
-        float music = Math.Max(Rms(SoundBank.LobbyMusic.Samples), Rms(SoundBank.PlayMusic.Samples));
+        float music = Math.Max(Rms(SoundBank.LobbyMusic.Render()), Rms(SoundBank.PlayMusic.Render()));
 
         Assert.All(OneShots, clip => Assert.InRange(clip.Samples.Chunk(1024).Max(Rms) / music, 2, 10));
     }

@@ -5,14 +5,14 @@ namespace Plumora.Content.Sounds.Synthesis;
 /// step before, "." rests, and anything else sounds.
 /// </summary>
 /// <param name="swing">The share of a beat by which its second half comes late.</param>
-internal sealed class Band(Track track, Bar[] tune, float tempo, float swing = 0)
+internal sealed class Band(Sheet sheet, Bar[] tune, float tempo, float swing = 0)
 {
     private const int BeatsPerBar = 4;
     private const float OffbeatLevel = 0.8f;
     private const float GhostLevel = 0.45f;
 
     // A tune repeats few distinct notes many times over.
-    private readonly Dictionary<(Instrument, float Hertz, int Samples), float[]> notes = [];
+    private readonly Dictionary<(Instrument, float Hertz, int Samples), Tone> notes = [];
 
     public float BeatSeconds { get; } = 60 / tempo;
 
@@ -38,16 +38,16 @@ internal sealed class Band(Track track, Bar[] tune, float tempo, float swing = 0
     public void Drum(Range bars, float[] drum, float level, string pattern)
     {
         foreach (var step in Steps(bars, _ => pattern))
-            track.Add(step.At, drum, step.Text == "X" ? level : level * GhostLevel);
+            sheet.Add(step.At, drum, step.Text == "X" ? level : level * GhostLevel);
     }
 
     private void Sound(Step step, Instrument instrument, float hertz, float level)
     {
         var key = (instrument, hertz, Wave.SampleCount(step.Hold));
-        if (!notes.TryGetValue(key, out float[]? wave))
-            notes[key] = wave = instrument.Play(hertz, step.Hold);
+        if (!notes.TryGetValue(key, out var tone))
+            notes[key] = tone = instrument.Tone(hertz, step.Hold);
 
-        track.Add(step.At, wave, step.OnBeat ? level : level * OffbeatLevel);
+        sheet.Add(step.At, tone, step.OnBeat ? level : level * OffbeatLevel);
     }
 
     private IEnumerable<Step> Steps(Range bars, Func<Bar, string> part)

@@ -15,25 +15,50 @@ internal sealed record Instrument(float Attack, float Release, Overtone[] Overto
     {
         var wave = new float[Wave.SampleCount(seconds + Release)];
         foreach (var overtone in Overtones.Where(overtone => overtone.Ratio * hertz < HighestHertz))
-            Ring(wave, hertz, overtone);
+        {
+            var ringing = new Ringing(hertz, overtone);
+            int count = Math.Min(wave.Length, ringing.Count);
+            for (int i = 0; i < count; i++)
+                wave[i] += ringing.Next();
+        }
 
         return wave.Faded(Attack, Release);
     }
 
-    /// <summary>Each sample of a dying sine follows from the two before it, far cheaper than calling Sin.</summary>
-    private static void Ring(float[] wave, float hertz, Overtone overtone)
+    /// <summary>The note that <see cref="Play"/> makes, to be made a sample at a time as it sounds.</summary>
+    public Tone Tone(float hertz, float seconds) =>
+        new(
+            [.. Overtones.Where(overtone => overtone.Ratio * hertz < HighestHertz).Select(o => new Ringing(hertz, o))],
+            Wave.SampleCount(seconds + Release),
+            Attack,
+            Release
+        );
+
+    /// <summary>A dying sine, each sample of which follows from the two before it: far cheaper than calling Sin.</summary>
+    public struct Ringing
     {
-        var (sin, cos) = Math.SinCos(Math.Tau * hertz * overtone.Ratio / Wave.Rate);
-        double decay = Math.Pow(0.5, 1.0 / (overtone.HalfLife * Wave.Rate));
-        double push = 2 * decay * cos;
-        double pull = decay * decay;
-        double current = 0;
-        double next = overtone.Level * decay * sin;
-        int count = Math.Min(wave.Length, Wave.SampleCount(overtone.HalfLife * AudibleHalfLives));
-        for (int i = 0; i < count; i++)
+        private readonly double push;
+        private readonly double pull;
+        private double current;
+        private double next;
+
+        public Ringing(float hertz, Overtone overtone)
         {
-            wave[i] += (float)current;
+            var (sin, cos) = Math.SinCos(Math.Tau * hertz * overtone.Ratio / Wave.Rate);
+            double decay = Math.Pow(0.5, 1.0 / (overtone.HalfLife * Wave.Rate));
+            (push, pull) = (2 * decay * cos, decay * decay);
+            (current, next) = (0, overtone.Level * decay * sin);
+            Count = Wave.SampleCount(overtone.HalfLife * AudibleHalfLives);
+        }
+
+        /// <summary>The samples after which it is too quiet to hear, and is left out.</summary>
+        public int Count { get; }
+
+        public float Next()
+        {
+            float sample = (float)current;
             (current, next) = (next, push * next - pull * current);
+            return sample;
         }
     }
 }

@@ -4,7 +4,7 @@ namespace Plumora.Content.Sounds.Synthesis;
 internal sealed class Track
 {
     /// <summary>Room past the end of a loop for its last notes and echoes to die away in.</summary>
-    private const float LoopTail = 4;
+    public const float LoopTail = 4;
     private const float ClosingFade = 0.2f;
 
     private readonly float[] samples;
@@ -40,13 +40,13 @@ internal sealed class Track
 
     public Track Echo(float seconds, float feedback)
     {
-        Room.Echo(samples, seconds, feedback);
+        new Room.Echo(seconds, feedback).Apply(samples);
         return this;
     }
 
     public Track Reverb(float seconds, float level)
     {
-        Room.Reverb(samples, seconds, level);
+        new Room.Reverb(seconds, level).Apply(samples);
         return this;
     }
 

@@ -46,16 +46,23 @@ internal static class Wave
     {
         int rising = Math.Min(SampleCount(attack), wave.Length);
         for (int i = 0; i < rising; i++)
-            wave[i] *= float.SinPi(0.5f * i / rising);
+            wave[i] *= Rising(i, rising);
 
         int falling = Math.Min(SampleCount(release), wave.Length);
         for (int i = 0; i < falling; i++)
-        {
-            float left = (float)i / falling;
-            wave[^(i + 1)] *= left * left;
-        }
+            wave[^(i + 1)] *= Falling(i, falling);
 
         return wave;
+    }
+
+    /// <summary>The share of the sound let through <paramref name="i"/> samples into an attack of <paramref name="rising"/>.</summary>
+    public static float Rising(int i, int rising) => float.SinPi(0.5f * i / rising);
+
+    /// <summary>The share of the sound let through <paramref name="i"/> samples before the end of a fade.</summary>
+    public static float Falling(int i, int falling)
+    {
+        float left = (float)i / falling;
+        return left * left;
     }
 
     /// <summary>Scales the wave, in place, so that its loudest sample is <paramref name="peak"/>.</summary>
