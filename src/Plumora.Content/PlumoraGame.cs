@@ -1,4 +1,5 @@
 using Plumora.Content.Catalog;
+using Plumora.Content.World;
 using Plumora.Misc;
 
 namespace Plumora.Content;
@@ -19,7 +20,11 @@ public sealed class PlumoraGame(PlatformServices services)
 
     public Application Application =>
         new(
-            [new(LoadStage.SubsystemRegistration, () => Locales.Install(Languages.All)), .. GameHooks.For(services)],
+            [
+                new(LoadStage.SubsystemRegistration, () => Locales.Install(Languages.All)),
+                new(LoadStage.SubsystemRegistration, Lights.Foresee),
+                .. GameHooks.For(services),
+            ],
             [SplashScene.Build, () => MainScene.Build(Catalog, Links)]
         );
 }

@@ -51,7 +51,7 @@ internal sealed class Renderer : IPhotographer, IDisposable
         studio = new PhotoStudio(gl, painter);
         warmUps = new([
             .. Canvas.WarmUps().Select(step => (Action)(() => WarmUp(step))),
-            .. Swatches.All().Select(swatch => (Action)(() => WarmUp(swatch))),
+            .. Swatches.All().Select(swatch => (Action)(() => WarmUp(swatch, new Lighting()))),
         ]);
         skia.ResetContext();
         ModelSprite.Photographer = this;
@@ -113,6 +113,8 @@ internal sealed class Renderer : IPhotographer, IDisposable
         return studio.Photograph(model, sprite, pixels);
     }
 
+    public void Foresee(Lighting lighting) => warmUps.Enqueue(() => WarmUp(Swatches.Lit(), lighting));
+
     public void Finish() => gl.Finish();
 
     public SKBitmap ReadPixels(Vector2Int size)
@@ -145,7 +147,8 @@ internal sealed class Renderer : IPhotographer, IDisposable
         skia.Flush();
     }
 
-    private void WarmUp(SceneObject swatch) => Photograph(swatch, new ModelSprite(() => swatch), SwatchSize).Dispose();
+    private void WarmUp(SceneObject swatch, Lighting lighting) =>
+        Photograph(swatch, new ModelSprite(() => swatch) { Lighting = lighting }, SwatchSize).Dispose();
 
     private void Draw(View view, SKCanvas canvas, in Letterbox box)
     {

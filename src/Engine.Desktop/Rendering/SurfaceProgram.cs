@@ -1,3 +1,4 @@
+using System.Globalization;
 using Silk.NET.OpenGL;
 
 namespace Engine.Desktop.Rendering;
@@ -15,23 +16,23 @@ internal enum SurfaceFeatures
 }
 
 /// <summary>One variant of the shader that draws every mesh and particle.</summary>
-internal sealed unsafe class SurfaceProgram(GL gl, SurfaceFeatures features)
+/// <param name="builtIn">The lighting compiled into the program, which then lights with nothing else.</param>
+internal sealed unsafe class SurfaceProgram(GL gl, SurfaceFeatures features, Lighting? builtIn = null)
 {
     /// <summary>At full glow a little of the shading still shows, so that the shape does not go flat.</summary>
     private const float FullGlow = 0.85f;
 
     private readonly Dictionary<string, int> locations = [];
-    private readonly uint program = Shaders.Link(
-        gl,
-        "Surface",
-        Enum.GetValues<SurfaceFeatures>().Where(one => features.HasFlag(one)).Select(one => $"{one}".ToUpperInvariant())
-    );
+    private readonly uint program = Shaders.Link(gl, "Surface", Symbols(features, builtIn));
 
     public void Use(in Lens lens, Lighting lighting)
     {
         gl.UseProgram(program);
         Set("projection", lens.Projection);
         gl.Uniform3(Find("passUp"), Vector3.TransformNormal(Vectors.Up, lens.View));
+        if (builtIn is not null)
+            return;
+
         gl.Uniform3(Find("passKeyDirection"), lighting.KeyDirection);
         gl.Uniform3(Find("passKey"), Channels(lighting.Key).AsVector3());
         gl.Uniform3(Find("passSky"), Channels(lighting.Sky).AsVector3());
@@ -62,6 +63,25 @@ internal sealed unsafe class SurfaceProgram(GL gl, SurfaceFeatures features)
     }
 
     private static Vector4 Channels(Color color) => new(color.R, color.G, color.B, color.A);
+
+    private static IEnumerable<string> Symbols(SurfaceFeatures features, Lighting? builtIn)
+    {
+        var named = Enum.GetValues<SurfaceFeatures>().Where(one => features.HasFlag(one));
+        return named.Select(one => $"{one}".ToUpperInvariant()).Concat(builtIn is null ? [] : Constants(builtIn));
+    }
+
+    /// <summary>Each value in its shortest form that reads back as the very float that the uniform would have held.</summary>
+    private static IEnumerable<string> Constants(Lighting lighting)
+    {
+        yield return $"KEY_DIRECTION {Literal(lighting.KeyDirection)}";
+        yield return $"KEY {Literal(Channels(lighting.Key).AsVector3())}";
+        yield return $"SKY {Literal(Channels(lighting.Sky).AsVector3())}";
+        yield return $"GROUND {Literal(Channels(lighting.Ground).AsVector3())}";
+
+        static string Literal(Vector3 value) => $"vec3({Number(value.X)}, {Number(value.Y)}, {Number(value.Z)})";
+
+        static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
+    }
 
     private void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Find(name), 1, false, (float*)&value);
 

@@ -11,8 +11,10 @@ internal static class Swatches
         new Geometry([Corner(0, 0), Corner(0, 1), Corner(1, 0)], [0, 1, 2])
     );
 
-    public static IEnumerable<SceneObject> All() =>
-        Materials().Select(material => new SceneObject("Swatch").With(new MeshRenderer(Triangle, material)));
+    public static IEnumerable<SceneObject> All() => Materials().Select(Swatch);
+
+    /// <summary>The way of shading that is compiled for each lighting: an opaque lit surface.</summary>
+    public static SceneObject Lit() => Swatch(new Material());
 
     /// <summary>
     /// The software renderer builds its texture sampling, and the drawing that makes a texture's smaller levels,
@@ -40,6 +42,9 @@ internal static class Swatches
             yield return halfBuilt;
         }
     }
+
+    private static SceneObject Swatch(Material material) =>
+        new SceneObject("Swatch").With(new MeshRenderer(Triangle, material));
 
     private static Vertex Corner(float x, float y) => new(new Vector3(x, y, 0), -Vectors.Forward, Color.White);
 

@@ -5,7 +5,13 @@ namespace Engine.Desktop.Rendering;
 /// <summary>Makes the calls of a draw list in OpenGL.</summary>
 internal sealed class WorldPainter(GL gl)
 {
-    private readonly Dictionary<SurfaceFeatures, SurfaceProgram> programs = [];
+    /// <summary>
+    /// Opaque lit surfaces without a texture are most of what the software renderer draws, and draw faster with the
+    /// lighting compiled in than handed to them: that variant is compiled for each lighting.
+    /// </summary>
+    private const SurfaceFeatures LightingBuiltIn = SurfaceFeatures.Lit | SurfaceFeatures.Opaque;
+
+    private readonly Dictionary<(SurfaceFeatures, Lighting?), SurfaceProgram> programs = [];
     private readonly GpuMesh stream = new(gl);
     private readonly SmoothLayer layer = new(gl);
     private readonly GpuCache<Sprite, uint> textures = new(sprite => GpuTextures.Upload(gl, sprite), gl.DeleteTexture);
@@ -43,7 +49,7 @@ internal sealed class WorldPainter(GL gl)
         for (int i = 0; i < list.Count; i++)
         {
             ref readonly var call = ref list[i];
-            var program = ProgramFor(call);
+            var program = ProgramFor(call, lighting);
             if (program != current)
                 (current = program).Use(list.Lens, lighting);
 
@@ -82,7 +88,7 @@ internal sealed class WorldPainter(GL gl)
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
-    private SurfaceProgram ProgramFor(in DrawCall call)
+    private SurfaceProgram ProgramFor(in DrawCall call, Lighting lighting)
     {
         var features =
             (call.Material.Texture is null ? 0 : SurfaceFeatures.Textured)
@@ -92,8 +98,9 @@ internal sealed class WorldPainter(GL gl)
                 : SurfaceFeatures.Lit
             )
             | (call.Pass == Pass.Opaque ? SurfaceFeatures.Opaque : 0);
-        if (!programs.TryGetValue(features, out var program))
-            programs[features] = program = new SurfaceProgram(gl, features);
+        var builtIn = features == LightingBuiltIn ? lighting : null;
+        if (!programs.TryGetValue((features, builtIn), out var program))
+            programs[(features, builtIn)] = program = new SurfaceProgram(gl, features, builtIn);
         return program;
     }
 

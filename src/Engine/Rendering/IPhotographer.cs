@@ -7,4 +7,7 @@ public interface IPhotographer
 {
     /// <summary>A picture in main memory of <paramref name="model"/>, framed and lit as the sprite asks.</summary>
     SKImage Photograph(SceneObject model, ModelSprite sprite, Vector2Int pixels);
+
+    /// <summary>Prepares ahead, in the spare time after frames, to draw with <paramref name="lighting"/>.</summary>
+    void Foresee(Lighting lighting);
 }

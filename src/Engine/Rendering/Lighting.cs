@@ -11,4 +11,10 @@ public sealed record Lighting
     public Color Sky { get; init; } = new(0.82f, 0.82f, 0.87f);
 
     public Color Ground { get; init; } = new(0.70f, 0.61f, 0.76f);
+
+    /// <summary>
+    /// Has the display prepare ahead to draw with this lighting: the first drawing with each may cost the software
+    /// renderer up to 150 ms. Without a display it does nothing.
+    /// </summary>
+    public void Foresee() => ModelSprite.Photographer?.Foresee(this);
 }

@@ -66,5 +66,7 @@ public sealed class ForesightTests : IDisposable
                 TakenInFrames++;
             return renderer.Photograph(model, sprite, pixels);
         }
+
+        public void Foresee(Lighting lighting) => renderer.Foresee(lighting);
     }
 }

@@ -126,6 +126,25 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void ALightingCompiledInLightsAsTheOneHandedOnAndEachLightingAsItself()
+    {
+        var dusk = new Lighting { Key = new Color(0.4f, 0.1f, 0.1f), Sky = new Color(0.3f, 0.3f, 0.6f) };
+        var (daylit, dusky) = (Lit(new Lighting()), Lit(dusk));
+
+        // A see-through surface at full alpha shows the same, but is handed the lighting.
+        Show(Eye(lighting: dusk), Tile(new Material { Color = Red, Blending = Blending.Alpha }));
+        Assert.Equal(dusky, At(0, 0));
+        Assert.NotEqual(daylit, dusky);
+        Assert.Equal(daylit, Lit(new Lighting()));
+
+        SKColor Lit(Lighting lighting)
+        {
+            Show(Eye(lighting: lighting), Tile(new Material { Color = Red }));
+            return At(0, 0);
+        }
+    }
+
+    [Fact]
     public void DebugLinesAreDrawnOverTheWorldForTheFrameThatDrewThem()
     {
         var sketch = new Sketch { Frames = 1 };
@@ -235,13 +254,14 @@ public sealed class RendererTests : EngineTest
             new MeshRenderer(new Mesh(() => Square), material)
         );
 
-    private static SceneObject Eye(int layer = 0, int depth = 0) =>
+    private static SceneObject Eye(int layer = 0, int depth = 0, Lighting? lighting = null) =>
         new SceneObject("Camera") { LocalPosition = -Vectors.Forward }.With(
             new Camera
             {
                 FieldOfView = 90,
                 Layer = layer,
                 Depth = depth,
+                Lighting = lighting ?? new(),
             }
         );
 

@@ -19,12 +19,19 @@ const float SeamHeight = 0.02;
 const float FloorHeight = 0.004;
 
 #if defined(LIT) || defined(CUT)
-// The lighting of the whole pass, handed on unchanged by the vertex stage.
+// The lighting of the whole pass, handed on unchanged by the vertex stage, or compiled in.
 flat in vec3 up;
+#ifdef KEY_DIRECTION
+const vec3 keyDirection = KEY_DIRECTION;
+const vec3 key = KEY;
+const vec3 sky = SKY;
+const vec3 ground = GROUND;
+#else
 flat in vec3 keyDirection;
 flat in vec3 key;
 flat in vec3 sky;
 flat in vec3 ground;
+#endif
 
 // Base is premultiplied by alpha, and so is the result.
 vec3 lit(vec3 base, float alpha, vec3 n)

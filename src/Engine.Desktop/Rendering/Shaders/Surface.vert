@@ -15,15 +15,17 @@ uniform vec2 heightRange;
 // lighting is the same for every vertex of a pass, so it reaches the fragments unchanged and for far less as flat
 // outputs.
 uniform vec3 passUp;
+flat out vec3 up;
+#ifndef KEY_DIRECTION
 uniform vec3 passKeyDirection;
 uniform vec3 passKey;
 uniform vec3 passSky;
 uniform vec3 passGround;
-flat out vec3 up;
 flat out vec3 keyDirection;
 flat out vec3 key;
 flat out vec3 sky;
 flat out vec3 ground;
+#endif
 #endif
 
 out vec4 albedo;
@@ -45,10 +47,12 @@ void main()
     texel = uv;
 #if defined(LIT) || defined(CUT)
     up = passUp;
+#ifndef KEY_DIRECTION
     keyDirection = passKeyDirection;
     key = passKey;
     sky = passSky;
     ground = passGround;
+#endif
 #endif
     height = (position.y - heightRange.x) / (heightRange.y - heightRange.x);
 }

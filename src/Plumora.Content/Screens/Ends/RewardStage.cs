@@ -1,3 +1,4 @@
+using Plumora.Content.World;
 using Plumora.Content.World.Rewards;
 
 namespace Plumora.Content.Screens.Ends;
@@ -67,11 +68,7 @@ internal sealed class RewardStage : SceneObject
             Depth = Depths.RewardCamera,
             Layer = Layers.Reward,
             FieldOfView = 20,
-            Lighting = new()
-            {
-                KeyDirection = new Vector3(-0.4f, 0.5f, -0.8f).Normalized(),
-                Ground = new(0.8f, 0.74f, 0.82f),
-            },
+            Lighting = Lights.Reward,
         };
 
     public ContinueButton Continue { get; } = new("Reward_Continue");

@@ -1,3 +1,4 @@
+using Plumora.Content.World;
 using Plumora.Content.World.Islands;
 using Plumora.Features.Island;
 
@@ -56,6 +57,6 @@ internal sealed class BuildStage : SceneObject
             Depth = Depths.IslandCamera,
             FieldOfView = 32,
             Near = 3,
-            Lighting = IslandModel.Daylight,
+            Lighting = Lights.Island,
         };
 }

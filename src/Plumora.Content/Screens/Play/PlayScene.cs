@@ -8,13 +8,6 @@ namespace Plumora.Content.Screens.Play;
 /// <summary>All of play: the tower and the ball in their scenery, the display over them, and the flow that runs them.</summary>
 public sealed class PlayScene
 {
-    /// <summary>Brighter from the side than the usual light, as a tower is nearly all walls.</summary>
-    private static readonly Lighting Daylight = new()
-    {
-        Sky = new Color(0.85f, 0.86f, 0.9f),
-        Ground = new Color(0.85f, 0.8f, 0.9f),
-    };
-
     public PlayScene(GameCatalog catalog, Header header)
     {
         var ball = BallRig.Build(catalog.Skins.References);
@@ -34,7 +27,7 @@ public sealed class PlayScene
                     {
                         Depth = Depths.GameplayCamera,
                         Layer = Layers.Gameplay,
-                        Lighting = Daylight,
+                        Lighting = Lights.Tower,
                     }.As(out var camera),
                     new FollowRig { Target = target }.As(out var rig)
                 ),

@@ -39,22 +39,12 @@ public sealed class IslandModel
         Icon = new ModelSprite(Diorama)
         {
             ViewDirection = FromAbove,
-            Lighting = Daylight,
+            Lighting = Lights.Island,
             Parts = [(ground, Finished), .. buildings.Select(building => (building, Finished))],
         };
         Thumbnail = Poster();
         BuildingIcons = [.. buildings.Select(Portrait)];
     }
-
-    /// <summary>For any camera that looks at an island. The sun is low, so that walls are as bright as roofs.</summary>
-    public static Lighting Daylight { get; } =
-        new()
-        {
-            KeyDirection = new Vector3(-0.6f, 0.38f, -0.7f).Normalized(),
-            Key = new(0.27f, 0.25f, 0.19f),
-            Sky = new(0.82f, 0.82f, 0.87f),
-            Ground = new(0.78f, 0.72f, 0.84f),
-        };
 
     /// <summary>The gradient to show it against.</summary>
     public Sprite Sky { get; }
@@ -106,7 +96,7 @@ public sealed class IslandModel
         new ModelSprite(() => new(nameof(Portrait)) { Components = [new MeshRenderer(building, Finished)] })
         {
             ViewDirection = FromTheCorner,
-            Lighting = Daylight,
+            Lighting = Lights.Island,
         };
 
     /// <summary>The finished island, only to be looked at.</summary>
@@ -134,7 +124,7 @@ public sealed class IslandModel
 
     private PaintedSprite Poster()
     {
-        var island = new ModelSprite(Diorama, PosterArea.Size) { ViewDirection = FromAbove, Lighting = Daylight };
+        var island = new ModelSprite(Diorama, PosterArea.Size) { ViewDirection = FromAbove, Lighting = Lights.Island };
         return new PaintedSprite(
             Screen.Area.Size,
             (canvas, size) =>
