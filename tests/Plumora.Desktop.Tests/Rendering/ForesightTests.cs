@@ -37,6 +37,22 @@ public sealed class ForesightTests : IDisposable
         Assert.Equal(0, window.TakenInFrames);
     }
 
+    [Fact]
+    public void TheIslandsMapAndTheEventsMapOpenOnPhotographsTakenAhead()
+    {
+        using var game = GameHarness.Start(new GameOptions { Arrange = started => started.Display = window });
+        game.StepSeconds(IdleSeconds);
+
+        game.OpenEvent();
+        game.StepSeconds(1);
+        Assert.Equal(0, window.TakenInFrames);
+
+        game.Click("Map/Close");
+        game.OpenPage(Pages.Islands);
+        game.StepSeconds(1);
+        Assert.Equal(0, window.TakenInFrames);
+    }
+
     /// <summary>Draws each frame and then warms up, as a window does, counting the photographs that drawing takes.</summary>
     private sealed class Window : IDisplay, IPhotographer
     {

@@ -169,8 +169,10 @@ public sealed partial class IslandUI : Component
     public void PrepareMap(IEnumerable<IslandSettings> islands)
     {
         var first = islands.Take(IslandsInFirstView);
-        // Their pictures are too large to be taken in the spare time of a lobby's frame.
-        Foresight.Prepare(first.Select(island => island.Icon));
+
+        // Their photographs are most of what the map's first frame would draw: taken ahead, each has a lobby frame's
+        // spare time of its own.
+        Foresight.Prepare(first.Select(island => island.Icon), IslandSlot_Left_Prefab.Prototype.Picture);
         Foresight.Later(() =>
         {
             foreach (var island in first)
