@@ -39,11 +39,12 @@ internal sealed class WorldPainter(GL gl)
         stream.Fill(list.Stream.Vertices, list.Stream.Indices, BufferUsageARB.StreamDraw);
 
         // The software renderer sets up triangles as they are sent on this thread, and draws none until they are
-        // flushed. Flushing the first half of them lets its threads draw those while the rest are set up.
+        // flushed. Flushing the first quarter of them lets its threads draw those while the rest are set up, and
+        // start sooner than after a half; flushing more often costs more than it wins.
         int unsent = 0;
         for (int i = 0; i < list.Count; i++)
             unsent += list[i].Triangles.IndexCount;
-        int halfway = unsent / 2;
+        int restAfterFirst = unsent * 3 / 4;
 
         SurfaceProgram? current = null;
         for (int i = 0; i < list.Count; i++)
@@ -58,7 +59,7 @@ internal sealed class WorldPainter(GL gl)
             (call.Triangles.Mesh is { } mesh ? meshes.Get(mesh) : stream).Draw(call.Triangles);
             int before = unsent;
             unsent -= call.Triangles.IndexCount;
-            if (before > halfway && unsent <= halfway && i < list.Count - 1)
+            if (before > restAfterFirst && unsent <= restAfterFirst && i < list.Count - 1)
                 gl.Flush();
         }
 
