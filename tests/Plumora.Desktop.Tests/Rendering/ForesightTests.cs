@@ -30,30 +30,35 @@ public sealed class ForesightTests : IDisposable
         game.OpenPage(Pages.Shop);
         foreach (var _ in game.Catalog.Shop.Settings.SpecialBundles)
             game.Click("Carousel/Next");
-        Assert.Equal(0, window.TakenInFrames);
+        Assert.Empty(window.TakenInFrames);
 
         game.OpenPage(Pages.Skins);
         game.StepSeconds(1);
-        Assert.Equal(0, window.TakenInFrames);
+        Assert.Empty(window.TakenInFrames);
     }
 
     [Fact]
-    public void TheIslandsMapAndTheEventsMapOpenOnPhotographsTakenAhead()
+    public void TheMapsOpenOnPhotographsTakenAheadAndAnIslandsPagesOnItsBuildingsOwn()
     {
         using var game = GameHarness.Start(new GameOptions { Arrange = started => started.Display = window });
         game.StepSeconds(IdleSeconds);
 
         game.OpenEvent();
         game.StepSeconds(1);
-        Assert.Equal(0, window.TakenInFrames);
+        Assert.Empty(window.TakenInFrames);
 
         game.Click("Map/Close");
         game.OpenPage(Pages.Islands);
         game.StepSeconds(1);
-        Assert.Equal(0, window.TakenInFrames);
+        Assert.Empty(window.TakenInFrames);
+
+        // The poster behind the pages fills the screen, which foresight does not size, and is taken as they first open.
+        game.OpenIsland(0);
+        game.StepSeconds(1);
+        Assert.DoesNotContain(game.Catalog.Islands.Islands[0].Prefab.Prototype.Buildings[0].Icon, window.TakenInFrames);
     }
 
-    /// <summary>Draws each frame and then warms up, as a window does, counting the photographs that drawing takes.</summary>
+    /// <summary>Draws each frame and then warms up, as a window does, keeping what drawing photographs.</summary>
     private sealed class Window : IDisplay, IPhotographer
     {
         private readonly OffscreenDisplay display;
@@ -66,7 +71,7 @@ public sealed class ForesightTests : IDisposable
             ModelSprite.Photographer = this;
         }
 
-        public int TakenInFrames { get; private set; }
+        public List<ModelSprite> TakenInFrames { get; } = [];
 
         public void Draw()
         {
@@ -79,7 +84,7 @@ public sealed class ForesightTests : IDisposable
         public SKImage Photograph(SceneObject model, ModelSprite sprite, Vector2Int pixels)
         {
             if (drawing)
-                TakenInFrames++;
+                TakenInFrames.Add(sprite);
             return renderer.Photograph(model, sprite, pixels);
         }
 

@@ -93,8 +93,8 @@ public sealed class EventUI : Component
 
     private void PrepareMap()
     {
-        if (Manager.BoundEvent is { } info)
-            IslandUI.PrepareMap(info.Islands);
+        if (Manager is { BoundEvent: { } info, CurrentEventInfo: { } progress })
+            IslandUI.PrepareMap(info.Islands, progress.Islands);
     }
 
     private IslandHandler HandlerOf(EventInfo info, EventInfoData progress) =>

@@ -163,16 +163,27 @@ public sealed partial class IslandUI : Component
     }
 
     /// <summary>
-    /// Has the pictures of the islands at the top of a map, where it opens, made ready ahead of time, and the meshes of
-    /// the islands themselves, which open from there.
+    /// Has the pictures of the islands at the top of a map, where it opens, made ready ahead of time, the picture of
+    /// the building that the pages of the island being built open on, and the meshes of the islands themselves, which
+    /// open from there.
     /// </summary>
-    public void PrepareMap(IEnumerable<IslandSettings> islands)
+    public void PrepareMap(IEnumerable<IslandSettings> islands, List<IslandDataInfo> progress)
     {
         var first = islands.Take(IslandsInFirstView);
 
         // Their photographs are most of what the map's first frame would draw: taken ahead, each has a lobby frame's
         // spare time of its own.
         Foresight.Prepare(first.Select(island => island.Icon), IslandSlot_Left_Prefab.Prototype.Picture);
+
+        // One press away, the island being built opens its pages on the building under way.
+        foreach (var island in first)
+        {
+            if (progress.EntryOf(island)?.FirstUnfinished(island) is int building)
+            {
+                Foresight.Prepare([island.Prefab.Prototype.Buildings[building].Icon], BuildingIcon);
+                break;
+            }
+        }
         Foresight.Later(() =>
         {
             foreach (var island in first)
@@ -183,7 +194,7 @@ public sealed partial class IslandUI : Component
     protected override void OnFirstFrame()
     {
         Navbar.OnPageChanged.Add(OnPageChanged);
-        PrepareMap(IslandManager.Islands);
+        PrepareMap(IslandManager.Islands, IslandManager.Data.Islands);
     }
 
     private IslandHandler MainHandler()
