@@ -11,7 +11,12 @@ internal sealed class RasterCache
 {
     private const int LongestSide = 4096;
     private const int MostEntries = 2048;
-    private const long SmallestBudget = 12_000_000;
+
+    /// <summary>
+    /// About fifteen screens' worth at 540 x 960: room for the screens a player moves between, while each painting
+    /// held is pixels in main memory as well as a texture.
+    /// </summary>
+    private const long SmallestBudget = 8_000_000;
     private const int ScreensInBudget = 12;
     private const int FramesBetweenSweeps = 1800;
 
