@@ -18,6 +18,13 @@ internal sealed class BenchCommand : ICommand
     private const int Launches = 3;
     private const int SmallTower = 50;
     private const int TallTower = 5000;
+
+    /// <summary>
+    /// The towers are played in turn, several times each: played once apiece, a slow stretch of the machine fell on one
+    /// alone, and the difference between them moved by a fifth from run to run.
+    /// </summary>
+    private const int TowerRounds = 3;
+
     private const double Megabyte = 1 << 20;
 
     private static readonly string[] SceneOrder = ["lobby", "play", "boost", "win", "shop", "skins", "island"];
@@ -117,11 +124,25 @@ internal sealed class BenchCommand : ICommand
 
     private static void PrintTowers(OffscreenDisplay display, int frames)
     {
-        var (small, smallStart) = Bench.TallTower.Measure(display, SmallTower, frames);
-        var (tall, tallStart) = Bench.TallTower.Measure(display, TallTower, frames);
-        int count = Math.Min(small.Count, tall.Count);
-        var (a, b) = (SceneRow.Of($"{SmallTower}", small[..count]), SceneRow.Of($"{TallTower}", tall[..count]));
-        Say($"\nThe top {count} frames of play on a tower of {SmallTower} rings and of {TallTower}:");
+        List<FrameCost> small = [],
+            tall = [];
+        double smallStart = 0,
+            tallStart = 0;
+        int count = 0;
+        for (int round = 0; round < TowerRounds; round++)
+        {
+            var (smallPlay, smallReady) = Bench.TallTower.Measure(display, SmallTower, frames);
+            var (tallPlay, tallReady) = Bench.TallTower.Measure(display, TallTower, frames);
+            count = Math.Min(smallPlay.Count, tallPlay.Count);
+            small.AddRange(smallPlay[..count]);
+            tall.AddRange(tallPlay[..count]);
+            (smallStart, tallStart) = (Math.Max(smallStart, smallReady), Math.Max(tallStart, tallReady));
+        }
+
+        var (a, b) = (SceneRow.Of($"{SmallTower}", small), SceneRow.Of($"{TallTower}", tall));
+        Say(
+            $"\nThe top {count} frames of play on a tower of {SmallTower} rings and of {TallTower}, played in turn {TowerRounds} times:"
+        );
         Say($"  frame p50 {a.FrameP50Ms:F3} and {b.FrameP50Ms:F3} ms ({Change(a.FrameP50Ms, b.FrameP50Ms)})");
         Say($"  frame p95 {a.FrameP95Ms:F3} and {b.FrameP95Ms:F3} ms ({Change(a.FrameP95Ms, b.FrameP95Ms)})");
         Say($"  update p99 {a.UpdateP99Ms:F3} and {b.UpdateP99Ms:F3} ms ({Change(a.UpdateP99Ms, b.UpdateP99Ms)})");
