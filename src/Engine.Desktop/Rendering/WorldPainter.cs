@@ -46,11 +46,12 @@ internal sealed class WorldPainter(GL gl)
             unsent += list[i].Triangles.IndexCount;
         int restAfterFirst = unsent * 3 / 4;
 
-        SurfaceProgram? current = null;
+        SurfaceProgram? current = null,
+            lit = null;
         for (int i = 0; i < list.Count; i++)
         {
             ref readonly var call = ref list[i];
-            var program = ProgramFor(call, lighting);
+            var program = ProgramFor(call, lighting, ref lit);
             if (program != current)
                 (current = program).Use(list.Lens, lighting);
 
@@ -89,7 +90,11 @@ internal sealed class WorldPainter(GL gl)
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
-    private SurfaceProgram ProgramFor(in DrawCall call, Lighting lighting)
+    /// <summary>
+    /// The program for a call. That with the picture's lighting built in is looked up once, into
+    /// <paramref name="lit"/>, rather than for each of the many calls that use it.
+    /// </summary>
+    private SurfaceProgram ProgramFor(in DrawCall call, Lighting lighting, ref SurfaceProgram? lit)
     {
         var features =
             (call.Material.Texture is null ? 0 : SurfaceFeatures.Textured)
@@ -99,7 +104,11 @@ internal sealed class WorldPainter(GL gl)
                 : SurfaceFeatures.Lit
             )
             | (call.Pass == Pass.Opaque ? SurfaceFeatures.Opaque : 0);
-        var builtIn = features == LightingBuiltIn ? lighting : null;
+        return features == LightingBuiltIn ? lit ??= Program(features, lighting) : Program(features, null);
+    }
+
+    private SurfaceProgram Program(SurfaceFeatures features, Lighting? builtIn)
+    {
         if (!programs.TryGetValue((features, builtIn), out var program))
             programs[(features, builtIn)] = program = new SurfaceProgram(gl, features, builtIn);
         return program;
