@@ -122,20 +122,21 @@ public sealed class ModelSprite(Func<SceneObject> build, Vector2? size = null) :
 
     /// <summary>
     /// Has the photographs that showing <paramref name="sprite"/> in <paramref name="image"/> takes, of the sprite or
-    /// of the models that it poses, taken ahead in the display's spare time once their <see cref="Parts"/> are made,
-    /// for an image whose rectangle has a size of its own whatever its parent's. They are the very pictures that
-    /// showing it would take. Call it on the display's thread.
+    /// of the models that it poses, taken ahead in the display's spare time once their <see cref="Parts"/> are made.
+    /// They are the very pictures that showing it would take. The image's rectangle has a size of its own whatever
+    /// its parent's, or else already spans what it will when shown, as a backdrop that fills the screen does. Call it
+    /// on the display's thread.
     /// </summary>
     public static void Foresee(Sprite sprite, Image image)
     {
         var place = image.Rect.Place;
         float pixelScale = Canvas.PixelScale;
-        if (Photographer is null || sprite.PaintsOnAnyThread || place.AnchorMin != place.AnchorMax || pixelScale <= 0)
+        if (Photographer is null || sprite.PaintsOnAnyThread || pixelScale <= 0)
             return;
 
         // Painted as the image sizes it and the painter scales it to its pixels, on a canvas that keeps nothing: each
         // model sprite then learns the size that its photograph will be asked for at.
-        var area = place.SizeDelta;
+        var area = place.AnchorMin == place.AnchorMax ? place.SizeDelta : image.Rect.Size;
         if (image.PreserveAspect)
             area = Image.Fit(sprite, area);
         var raster = RasterCache.PixelsOf(area, pixelScale);

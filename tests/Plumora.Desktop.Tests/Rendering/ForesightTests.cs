@@ -38,7 +38,7 @@ public sealed class ForesightTests : IDisposable
     }
 
     [Fact]
-    public void TheMapsOpenOnPhotographsTakenAheadAndAnIslandsPagesOnItsBuildingsOwn()
+    public void TheMapsAndTheIslandBeingBuiltOpenOnPhotographsTakenAhead()
     {
         using var game = GameHarness.Start(new GameOptions { Arrange = started => started.Display = window });
         game.StepSeconds(IdleSeconds);
@@ -52,10 +52,9 @@ public sealed class ForesightTests : IDisposable
         game.StepSeconds(1);
         Assert.Empty(window.TakenInFrames);
 
-        // The poster behind the pages fills the screen, which foresight does not size, and is taken as they first open.
         game.OpenIsland(0);
         game.StepSeconds(1);
-        Assert.DoesNotContain(game.Catalog.Islands.Islands[0].Prefab.Prototype.Buildings[0].Icon, window.TakenInFrames);
+        Assert.Empty(window.TakenInFrames);
     }
 
     /// <summary>Draws each frame and then warms up, as a window does, keeping what drawing photographs.</summary>

@@ -164,8 +164,8 @@ public sealed partial class IslandUI : Component
 
     /// <summary>
     /// Has the pictures of the islands at the top of a map, where it opens, made ready ahead of time, the picture of
-    /// the building that the pages of the island being built open on, and the meshes of the islands themselves, which
-    /// open from there.
+    /// the building that the pages of the island being built open on and the poster behind them, and the meshes of the
+    /// islands themselves, which open from there.
     /// </summary>
     public void PrepareMap(IEnumerable<IslandSettings> islands, List<IslandDataInfo> progress)
     {
@@ -175,12 +175,13 @@ public sealed partial class IslandUI : Component
         // spare time of its own.
         Foresight.Prepare(first.Select(island => island.Icon), IslandSlot_Left_Prefab.Prototype.Picture);
 
-        // One press away, the island being built opens its pages on the building under way.
+        // One press away, the island being built opens its pages on the building under way, before its poster.
         foreach (var island in first)
         {
             if (progress.EntryOf(island)?.FirstUnfinished(island) is int building)
             {
                 Foresight.Prepare([island.Prefab.Prototype.Buildings[building].Icon], BuildingIcon);
+                Foresight.Prepare([island.Thumbnail], BuildingBG);
                 break;
             }
         }
