@@ -94,16 +94,28 @@ internal sealed class BenchCommand : ICommand
             );
     }
 
+    /// <summary>
+    /// In the lobby's frames the game does nothing, but the window may use the spare time after one for work ahead,
+    /// which is told apart.
+    /// </summary>
     private static void PrintIdle(List<FrameCost> idle)
     {
+        var quiet = idle.Where(frame => !frame.WorkedAhead).ToList();
         var (update, whole) = (
-            idle.Select(frame => (double)frame.UpdateBytes),
-            idle.Select(frame => (double)frame.Bytes)
+            quiet.Select(frame => (double)frame.UpdateBytes),
+            quiet.Select(frame => (double)frame.Bytes)
         );
         Say(
             $"\nA lobby frame where nothing happens allocates {Stats.Percentile(update, 50)} bytes in the update "
-                + $"(at most {update.Max()}), and {Stats.Percentile(whole, 50)} in all (at most {whole.Max()})."
+                + $"(at most {update.Max()}), and {Stats.Percentile(whole, 50)} in all (at most {whole.Max()}), "
+                + $"over {quiet.Count} frames."
         );
+        var ahead = idle.Where(frame => frame.WorkedAhead).ToList();
+        if (ahead.Count > 0)
+            Say(
+                $"  The {ahead.Count} frames after which the window worked ahead allocated at most "
+                    + $"{ahead.Max(frame => frame.Bytes)} bytes in all."
+            );
     }
 
     private static void PrintOpenings(Dictionary<string, FrameCost> openings)

@@ -3,8 +3,17 @@ using Engine.Desktop;
 
 namespace Plumora.Tools.Bench;
 
-/// <summary>What one frame cost: the whole of it to the last pixel, and its part before and after the drawing.</summary>
-internal readonly record struct FrameCost(double FrameMs, double UpdateMs, long Bytes, long UpdateBytes);
+/// <summary>
+/// What one frame cost: the whole of it to the last pixel, and its part before and after the drawing; and whether the
+/// window's spare time after it did work ahead, a shader's first use or a photograph.
+/// </summary>
+internal readonly record struct FrameCost(
+    double FrameMs,
+    double UpdateMs,
+    long Bytes,
+    long UpdateBytes,
+    bool WorkedAhead
+);
 
 /// <summary>
 /// Draws each frame of a game and waits for the pixels, timing the frame and counting the managed bytes that it
@@ -67,11 +76,13 @@ internal sealed class FrameMeter(OffscreenDisplay display) : IDisplay
     {
         // The window pays for one more shader's first use, or takes one more photograph ahead, after each frame that
         // it shows and before it waits for the next: that time is the frame's too, though not its update's.
+        bool workedAhead = false;
         if (!Skipping)
         {
             long warmUpBytes = GC.GetAllocatedBytesForCurrentThread();
             long warmUpStart = Stopwatch.GetTimestamp();
-            if (display.WarmUpNext())
+            workedAhead = display.WarmUpNext();
+            if (workedAhead)
                 display.Finish();
             drawTicks += Stopwatch.GetTimestamp() - warmUpStart;
             drawBytes += GC.GetAllocatedBytesForCurrentThread() - warmUpBytes;
@@ -79,7 +90,13 @@ internal sealed class FrameMeter(OffscreenDisplay display) : IDisplay
 
         long ticks = Stopwatch.GetTimestamp() - frameStart;
         long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesAtStart;
-        Last = new FrameCost(Milliseconds(ticks), Milliseconds(ticks - drawTicks), bytes, bytes - drawBytes);
+        Last = new FrameCost(
+            Milliseconds(ticks),
+            Milliseconds(ticks - drawTicks),
+            bytes,
+            bytes - drawBytes,
+            workedAhead
+        );
         Recording?.Add(Last);
         Ended?.Invoke(Last);
     }
