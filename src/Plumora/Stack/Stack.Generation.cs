@@ -75,7 +75,7 @@ public sealed partial class Stack
         StackSoundCount = GeneratedStack = DestroyedStack = 0;
         InitialStackCount = level.StackHeight.Height;
         currentStackColor = Rng.Shuffled(level.StackColor.Colors)[0];
-        Formations = GenerateFormations(InitialStackCount, level.StackFormation, level.StackShape);
+        Formations = GenerateFormations(InitialStackCount, level.StackFormation, level.StackShape).ToArray();
 
         TopStackScaler?.Stop();
         while (StackParent.ChildCount > 0)
