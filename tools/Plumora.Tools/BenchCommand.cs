@@ -20,10 +20,12 @@ internal sealed class BenchCommand : ICommand
     private const int TallTower = 5000;
 
     /// <summary>
-    /// The towers are played in turn, several times each: played once apiece, a slow stretch of the machine fell on one
-    /// alone, and the difference between them moved by a fifth from run to run.
+    /// The towers are played in turn, several times each. Played once apiece, a slow stretch of the machine fell on one
+    /// alone, and the difference between them moved by a fifth from run to run; at three rounds it still moved from -5 %
+    /// to +10 % at the median, as such a stretch lasts about as long as a round. So the tall tower plays no more frames
+    /// than the small one gives, which lets the same time hold eight rounds, and which goes first alternates.
     /// </summary>
-    private const int TowerRounds = 3;
+    private const int TowerRounds = 8;
 
     private const double Megabyte = 1 << 20;
 
@@ -136,31 +138,51 @@ internal sealed class BenchCommand : ICommand
 
     private static void PrintTowers(OffscreenDisplay display, int frames)
     {
-        List<FrameCost> small = [],
+        List<List<FrameCost>> small = [],
             tall = [];
         double smallStart = 0,
             tallStart = 0;
-        int count = 0;
+        int count = frames;
         for (int round = 0; round < TowerRounds; round++)
         {
-            var (smallPlay, smallReady) = Bench.TallTower.Measure(display, SmallTower, frames);
-            var (tallPlay, tallReady) = Bench.TallTower.Measure(display, TallTower, frames);
-            count = Math.Min(smallPlay.Count, tallPlay.Count);
-            small.AddRange(smallPlay[..count]);
-            tall.AddRange(tallPlay[..count]);
+            bool smallFirst = round % 2 == 0;
+            var (firstPlay, firstReady) = Bench.TallTower.Measure(display, smallFirst ? SmallTower : TallTower, count);
+            count = Math.Min(count, firstPlay.Count);
+            var (secondPlay, secondReady) = Bench.TallTower.Measure(
+                display,
+                smallFirst ? TallTower : SmallTower,
+                count
+            );
+            count = Math.Min(count, secondPlay.Count);
+
+            var ((smallPlay, smallReady), (tallPlay, tallReady)) = smallFirst
+                ? ((firstPlay, firstReady), (secondPlay, secondReady))
+                : ((secondPlay, secondReady), (firstPlay, firstReady));
+            small.Add(smallPlay);
+            tall.Add(tallPlay);
             (smallStart, tallStart) = (Math.Max(smallStart, smallReady), Math.Max(tallStart, tallReady));
         }
 
-        var (a, b) = (SceneRow.Of($"{SmallTower}", small), SceneRow.Of($"{TallTower}", tall));
+        var (a, b) = (Row(SmallTower, small), Row(TallTower, tall));
+        var changes = small.Zip(tall, (one, other) => Change(Median(one), Median(other))).Order().ToList();
         Say(
             $"\nThe top {count} frames of play on a tower of {SmallTower} rings and of {TallTower}, played in turn {TowerRounds} times:"
         );
-        Say($"  frame p50 {a.FrameP50Ms:F3} and {b.FrameP50Ms:F3} ms ({Change(a.FrameP50Ms, b.FrameP50Ms)})");
-        Say($"  frame p95 {a.FrameP95Ms:F3} and {b.FrameP95Ms:F3} ms ({Change(a.FrameP95Ms, b.FrameP95Ms)})");
-        Say($"  update p99 {a.UpdateP99Ms:F3} and {b.UpdateP99Ms:F3} ms ({Change(a.UpdateP99Ms, b.UpdateP99Ms)})");
+        Say(
+            $"  frame p50 {a.FrameP50Ms:F3} and {b.FrameP50Ms:F3} ms ({Percent(Change(a.FrameP50Ms, b.FrameP50Ms))}); "
+                + $"round by round from {Percent(changes[0])} to {Percent(changes[^1])}"
+        );
+        Say($"  frame p95 {a.FrameP95Ms:F3} and {b.FrameP95Ms:F3} ms ({Percent(Change(a.FrameP95Ms, b.FrameP95Ms))})");
+        Say(
+            $"  update p99 {a.UpdateP99Ms:F3} and {b.UpdateP99Ms:F3} ms ({Percent(Change(a.UpdateP99Ms, b.UpdateP99Ms))})"
+        );
         Say($"  longest frame from the play button to the tower: {smallStart:F1} and {tallStart:F1} ms");
 
-        static string Change(double from, double to) => $"{(to - from) / from:+0.0%;-0.0%}";
+        SceneRow Row(int rings, List<List<FrameCost>> rounds) => SceneRow.Of($"{rings}", [.. rounds.SelectMany(Kept)]);
+        double Median(List<FrameCost> play) => Stats.Percentile(Kept(play).Select(frame => frame.FrameMs), 50);
+        IEnumerable<FrameCost> Kept(List<FrameCost> play) => play.Take(count);
+        static double Change(double from, double to) => (to - from) / from;
+        static string Percent(double change) => $"{change:+0.0%;-0.0%}";
     }
 
     private static void PrintLaunches(string folder)
