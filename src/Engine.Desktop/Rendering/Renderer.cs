@@ -115,6 +115,16 @@ internal sealed class Renderer : IPhotographer, IDisposable
 
     public void Foresee(Lighting lighting) => warmUps.Enqueue(() => WarmUp(Swatches.Lit(), lighting));
 
+    public void Foresee(Lighting lighting, Material material)
+    {
+        var finish = new Finish(material);
+        warmUps.Enqueue(() =>
+        {
+            painter.Foresee(lighting, finish);
+            WarmUp(Swatches.Lit(finish), lighting);
+        });
+    }
+
     public void Finish() => gl.Finish();
 
     public SKBitmap ReadPixels(Vector2Int size)

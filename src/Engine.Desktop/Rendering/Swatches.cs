@@ -16,6 +16,9 @@ internal static class Swatches
     /// <summary>The way of shading that is compiled for each lighting: an opaque lit surface.</summary>
     public static SceneObject Lit() => Swatch(new Material());
 
+    /// <summary>An opaque lit surface of a finish.</summary>
+    public static SceneObject Lit(Finish finish) => Swatch(new Material { Gloss = finish.Gloss, Rim = finish.Rim });
+
     /// <summary>
     /// The software renderer builds its texture sampling, and the drawing that makes a texture's smaller levels,
     /// afresh for each texture whose sides are or are not powers of two: one blank of each kind meets all four.

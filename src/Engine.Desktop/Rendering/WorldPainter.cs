@@ -12,6 +12,12 @@ internal sealed class WorldPainter(GL gl)
     private const SurfaceFeatures LightingBuiltIn = SurfaceFeatures.Lit | SurfaceFeatures.Opaque;
 
     private readonly Dictionary<(SurfaceFeatures, Lighting?), SurfaceProgram> programs = [];
+
+    /// <summary>
+    /// For each lighting, the programs with a finish compiled in too. A tower's rings draw faster still with theirs, but
+    /// each is one more program to compile ahead: they are made only for the finishes foreseen, and never in a frame.
+    /// </summary>
+    private readonly Dictionary<Lighting, Dictionary<Finish, SurfaceProgram>> finishing = [];
     private readonly GpuMesh stream = new(gl);
     private readonly SmoothLayer layer = new(gl);
     private readonly GpuCache<Sprite, uint> textures = new(sprite => GpuTextures.Upload(gl, sprite), gl.DeleteTexture);
@@ -48,10 +54,11 @@ internal sealed class WorldPainter(GL gl)
 
         SurfaceProgram? current = null,
             lit = null;
+        var finishes = finishing.GetValueOrDefault(lighting);
         for (int i = 0; i < list.Count; i++)
         {
             ref readonly var call = ref list[i];
-            var program = ProgramFor(call, lighting, ref lit);
+            var program = ProgramFor(call, lighting, finishes, ref lit);
             if (program != current)
                 (current = program).Use(list.Lens, lighting);
 
@@ -69,6 +76,15 @@ internal sealed class WorldPainter(GL gl)
         // Laying the picture over waits for its last triangle, and the views above it are then painted on this
         // thread alone: sent now, the blend is drawn by the software renderer's threads in the meantime.
         gl.Flush();
+    }
+
+    /// <summary>Makes the program that draws the opaque surfaces of a finish in a lighting from then on, while they do not glow.</summary>
+    public void Foresee(Lighting lighting, Finish finish)
+    {
+        if (!finishing.TryGetValue(lighting, out var finishes))
+            finishing[lighting] = finishes = [];
+        if (!finishes.ContainsKey(finish))
+            finishes[finish] = new SurfaceProgram(gl, LightingBuiltIn, lighting, finish);
     }
 
     public void EndFrame()
@@ -92,9 +108,15 @@ internal sealed class WorldPainter(GL gl)
 
     /// <summary>
     /// The program for a call. That with the picture's lighting built in is looked up once, into
-    /// <paramref name="lit"/>, rather than for each of the many calls that use it.
+    /// <paramref name="lit"/>, rather than for each of the many calls that use it, and so are the picture's
+    /// <paramref name="finishes"/>.
     /// </summary>
-    private SurfaceProgram ProgramFor(in DrawCall call, Lighting lighting, ref SurfaceProgram? lit)
+    private SurfaceProgram ProgramFor(
+        in DrawCall call,
+        Lighting lighting,
+        Dictionary<Finish, SurfaceProgram>? finishes,
+        ref SurfaceProgram? lit
+    )
     {
         var features =
             (call.Material.Texture is null ? 0 : SurfaceFeatures.Textured)
@@ -104,7 +126,12 @@ internal sealed class WorldPainter(GL gl)
                 : SurfaceFeatures.Lit
             )
             | (call.Pass == Pass.Opaque ? SurfaceFeatures.Opaque : 0);
-        return features == LightingBuiltIn ? lit ??= Program(features, lighting) : Program(features, null);
+        if (features != LightingBuiltIn)
+            return Program(features, null);
+
+        return call.Glow == 0 && finishes?.GetValueOrDefault(new Finish(call.Material)) is { } finished
+            ? finished
+            : lit ??= Program(features, lighting);
     }
 
     private SurfaceProgram Program(SurfaceFeatures features, Lighting? builtIn)

@@ -10,4 +10,10 @@ public interface IPhotographer
 
     /// <summary>Prepares ahead, in the spare time after frames, to draw with <paramref name="lighting"/>.</summary>
     void Foresee(Lighting lighting);
+
+    /// <summary>
+    /// Prepares ahead to draw the opaque surfaces of <paramref name="material"/> that do not glow in
+    /// <paramref name="lighting"/> as fast as it can, at the cost of preparing once more.
+    /// </summary>
+    void Foresee(Lighting lighting, Material material);
 }

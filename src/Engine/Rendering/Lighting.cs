@@ -17,4 +17,11 @@ public sealed record Lighting
     /// renderer up to 150 ms. Without a display it does nothing.
     /// </summary>
     public void Foresee() => ModelSprite.Photographer?.Foresee(this);
+
+    /// <summary>
+    /// Has the display prepare ahead to draw the opaque surfaces of <paramref name="material"/> in this lighting as
+    /// fast as it can, while they do not glow: for a material that covers much of the screen. Each costs the software
+    /// renderer as much as a lighting.
+    /// </summary>
+    public void Foresee(Material material) => ModelSprite.Photographer?.Foresee(this, material);
 }

@@ -1,3 +1,5 @@
+using Plumora.Content.World.Tower;
+
 namespace Plumora.Content.World;
 
 /// <summary>The lightings of the cameras and photographs that are not lit as the engine lights by default.</summary>
@@ -26,5 +28,8 @@ public static class Lights
         Tower.Foresee();
         Island.Foresee();
         Reward.Foresee();
+
+        // A tower's rings fill much of the screen in play.
+        Tower.Foresee(RingShapes.Plastic);
     }
 }

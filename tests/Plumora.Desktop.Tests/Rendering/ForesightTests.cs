@@ -88,5 +88,7 @@ public sealed class ForesightTests : IDisposable
         }
 
         public void Foresee(Lighting lighting) => renderer.Foresee(lighting);
+
+        public void Foresee(Lighting lighting, Material material) => renderer.Foresee(lighting, material);
     }
 }

@@ -145,6 +145,43 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void AForeseenFinishShinesAsTheOneHandedOnAndGlowsStill()
+    {
+        const string Glow = "glow";
+        var lighting = new Lighting();
+        var shiny = Shiny(Blending.Opaque);
+        lighting.Foresee(shiny);
+        display.WarmUp();
+
+        // A see-through surface at full alpha shows the same, but is handed the finish.
+        var compiledIn = Picture(shiny);
+        Assert.Equal(Picture(Shiny(Blending.Alpha)), compiledIn);
+        Assert.NotEqual(Picture(new Material { Color = Red, Gloss = 0 }), compiledIn);
+
+        shiny.SetFloat(Glow, 1);
+        Show(Eye(lighting: lighting), Dome(shiny));
+        Assert.True(At(0, 0) is { Red: < 100, Blue: > 150 });
+
+        byte[] Picture(Material material)
+        {
+            Show(Eye(lighting: lighting), Dome(material));
+            using var picture = display.ReadPixels();
+            return picture.Bytes;
+        }
+
+        static Material Shiny(Blending blending) =>
+            new()
+            {
+                Color = Red,
+                Gloss = 0.9f,
+                Rim = 0.6f,
+                Blending = blending,
+                GlowProperty = Glow,
+                GlowColor = Blue,
+            };
+    }
+
+    [Fact]
     public void DebugLinesAreDrawnOverTheWorldForTheFrameThatDrewThem()
     {
         var sketch = new Sketch { Frames = 1 };
@@ -253,6 +290,25 @@ public sealed class RendererTests : EngineTest
         new SceneObject("Tile") { LocalPosition = new Vector3(x, y, z), LocalScale = new Vector3(0.2f) }.With(
             new MeshRenderer(new Mesh(() => Square), material)
         );
+
+    /// <summary>A tile whose normals turn outwards towards its corners, so that it shows a highlight and a rim.</summary>
+    private static SceneObject Dome(Material material)
+    {
+        var geometry = Square with
+        {
+            Vertices =
+            [
+                .. Square.Vertices.Select(vertex =>
+                    vertex with
+                    {
+                        Normal = new Vector3(vertex.Position.X * 0.9f, vertex.Position.Y * 0.9f, -1).Normalized(),
+                    }
+                ),
+            ],
+        };
+        var dome = new SceneObject("Dome") { LocalScale = new Vector3(0.5f) };
+        return dome.With(new MeshRenderer(new Mesh(() => geometry), material));
+    }
 
     private static SceneObject Eye(int layer = 0, int depth = 0, Lighting? lighting = null) =>
         new SceneObject("Camera") { LocalPosition = -Vectors.Forward }.With(

@@ -7,8 +7,15 @@ in vec2 texel;
 in float height;
 
 uniform sampler2D picture;
+#ifdef GLOSS
+// The finish compiled in, for a surface that covers much of the screen while it does not glow: the software renderer
+// fetches a fragment shader's uniform values lane by lane, for every group of pixels, and with none left the surface
+// draws faster still than with the lighting alone compiled in.
+const vec2 glossAndRim = vec2(GLOSS, RIM);
+#else
 uniform vec2 glossAndRim;
 uniform vec4 glow;
+#endif
 uniform float cutHeight;
 uniform float keptSide;
 
@@ -71,7 +78,11 @@ void main()
     surface.rgb = lit(surface.rgb, surface.a, normalize(gl_FrontFacing ? viewNormal : -viewNormal));
 #endif
 
+#ifdef GLOSS
+    result.rgb = surface.rgb;
+#else
     result.rgb = mix(surface.rgb, glow.rgb * surface.a, glow.a);
+#endif
 #ifdef OPAQUE
     // Whatever the alpha of its colours.
     result.a = 1.0;

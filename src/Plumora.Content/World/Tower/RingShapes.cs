@@ -16,7 +16,7 @@ public static class RingShapes
     private const float ShardLift = 0.85f;
 
     private static readonly Color Underside = Color.Hex(0xDDD2E2);
-    private static readonly Material Plastic = new() { Gloss = 0.55f, Rim = 0.22f };
+    internal static Material Plastic { get; } = new() { Gloss = 0.55f, Rim = 0.22f };
 
     public static StackShape Disc { get; } = Shape(pieces: 5, steps: 8, _ => 2);
 
