@@ -21,9 +21,10 @@ internal sealed class BenchCommand : ICommand
 
     /// <summary>
     /// The towers are played in turn, several times each. Played once apiece, a slow stretch of the machine fell on one
-    /// alone, and the difference between them moved by a fifth from run to run; at three rounds it still moved from -5 %
-    /// to +10 % at the median, as such a stretch lasts about as long as a round. So the tall tower plays no more frames
-    /// than the small one gives, which lets the same time hold eight rounds, and which goes first alternates.
+    /// alone, and the difference between them moved by a fifth from run to run. As such a stretch lasts about as long as
+    /// a round, three rounds were not enough either: 24 rounds of the same two towers, taken three at a time, put them
+    /// from -10 % to +10 % apart at the median, and eight at a time, from -4 % to +3 %. So the tall tower plays no more
+    /// frames than the small one gives, which lets the time of three rounds hold eight, and which goes first alternates.
     /// </summary>
     private const int TowerRounds = 8;
 
@@ -166,7 +167,7 @@ internal sealed class BenchCommand : ICommand
         var (a, b) = (Row(SmallTower, small), Row(TallTower, tall));
         var changes = small.Zip(tall, (one, other) => Change(Median(one), Median(other))).Order().ToList();
         Say(
-            $"\nThe top {count} frames of play on a tower of {SmallTower} rings and of {TallTower}, played in turn {TowerRounds} times:"
+            $"\nThe top {count} frames of play on a tower of {SmallTower} rings and of {TallTower}, played in turn {TowerRounds} times, each frame as in its middle round:"
         );
         Say(
             $"  frame p50 {a.FrameP50Ms:F3} and {b.FrameP50Ms:F3} ms ({Percent(Change(a.FrameP50Ms, b.FrameP50Ms))}); "
@@ -178,9 +179,18 @@ internal sealed class BenchCommand : ICommand
         );
         Say($"  longest frame from the play button to the tower: {smallStart:F1} and {tallStart:F1} ms");
 
-        SceneRow Row(int rings, List<List<FrameCost>> rounds) => SceneRow.Of($"{rings}", [.. rounds.SelectMany(Kept)]);
-        double Median(List<FrameCost> play) => Stats.Percentile(Kept(play).Select(frame => frame.FrameMs), 50);
-        IEnumerable<FrameCost> Kept(List<FrameCost> play) => play.Take(count);
+        // Every round plays the very same frames, as the game is seeded, and each frame counts as it went in its middle
+        // round by frame time. That leaves out the machine's passing stalls: in two rounds of eight of the same tower,
+        // they had put the two sides 30 % apart at the p95, and 3 % this way. A cost of the tower's own comes back in
+        // every round, and stays.
+        SceneRow Row(int rings, List<List<FrameCost>> rounds) =>
+            SceneRow.Of($"{rings}", [.. Enumerable.Range(0, count).Select(i => Middle(rounds.Select(r => r[i])))]);
+        static FrameCost Middle(IEnumerable<FrameCost> costs)
+        {
+            FrameCost[] sorted = [.. costs.OrderBy(cost => cost.FrameMs)];
+            return sorted[(sorted.Length - 1) / 2];
+        }
+        double Median(List<FrameCost> play) => Stats.Percentile(play.Take(count).Select(frame => frame.FrameMs), 50);
         static double Change(double from, double to) => (to - from) / from;
         static string Percent(double change) => $"{change:+0.0%;-0.0%}";
     }
