@@ -13,6 +13,7 @@ public sealed class ModelSprite(Func<SceneObject> build, Vector2? size = null) :
     private const float MostPixels = 1280;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private static readonly SKSamplingOptions Unscaled = new(SKFilterMode.Linear);
 
     /// <summary>Set while a sprite is painted only to learn the sizes of the photographs that painting it takes.</summary>
     [ThreadStatic]
@@ -74,7 +75,10 @@ public sealed class ModelSprite(Func<SceneObject> build, Vector2? size = null) :
         if (photo is not null)
         {
             DropEarlyUpTo(photo.Width);
-            canvas.DrawImage(photo, SKRect.Create(size.X, size.Y), Smooth);
+
+            // Shown at its own size, it needs no smaller copies: Skia would make them on the CPU, for milliseconds.
+            bool unscaled = photo.Width == pixels.X && photo.Height == pixels.Y;
+            canvas.DrawImage(photo, SKRect.Create(size.X, size.Y), unscaled ? Unscaled : Smooth);
         }
     }
 
