@@ -10,13 +10,26 @@ public static class Ahead
 {
     private static readonly Lock Gate = new();
     private static readonly HashSet<Type> Compiled = [];
-    private static Task lane = Task.CompletedTask;
+
+    /// <summary>
+    /// Waiting work, guarded by <see cref="Gate"/>. The queue and its one worker are kept, so that queuing allocates
+    /// nothing: the renderer queues work now and then in frames where nothing else happens.
+    /// </summary>
+    private static readonly Queue<Action> Waiting = [];
+    private static readonly Worker Lane = new();
+    private static bool working;
 
     /// <summary>Queues the work behind what was queued before it. What it throws is logged.</summary>
     public static void Run(Action work)
     {
         lock (Gate)
-            lane = lane.ContinueWith(_ => Guard.Run(work), TaskScheduler.Default);
+        {
+            Waiting.Enqueue(work);
+            if (working)
+                return;
+            working = true;
+        }
+        ThreadPool.UnsafeQueueUserWorkItem(Lane, preferLocal: false);
     }
 
     /// <summary>
@@ -50,6 +63,27 @@ public static class Ahead
         {
             if (!nested.IsGenericType)
                 CompileMethods(nested);
+        }
+    }
+
+    /// <summary>Does the waiting work, one piece after another, until none is left.</summary>
+    private sealed class Worker : IThreadPoolWorkItem
+    {
+        public void Execute()
+        {
+            while (true)
+            {
+                Action? work;
+                lock (Gate)
+                {
+                    if (!Waiting.TryDequeue(out work))
+                    {
+                        working = false;
+                        return;
+                    }
+                }
+                Guard.Run(work);
+            }
         }
     }
 }
