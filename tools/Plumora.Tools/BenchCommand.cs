@@ -139,33 +139,25 @@ internal sealed class BenchCommand : ICommand
 
     private static void PrintTowers(OffscreenDisplay display, int frames)
     {
-        List<List<FrameCost>> small = [],
-            tall = [];
-        double smallStart = 0,
-            tallStart = 0;
+        TowerRuns small = new(SmallTower),
+            tall = new(TallTower);
         int count = frames;
         for (int round = 0; round < TowerRounds; round++)
         {
-            bool smallFirst = round % 2 == 0;
-            var (firstPlay, firstReady) = Bench.TallTower.Measure(display, smallFirst ? SmallTower : TallTower, count);
-            count = Math.Min(count, firstPlay.Count);
-            var (secondPlay, secondReady) = Bench.TallTower.Measure(
-                display,
-                smallFirst ? TallTower : SmallTower,
-                count
-            );
-            count = Math.Min(count, secondPlay.Count);
-
-            var ((smallPlay, smallReady), (tallPlay, tallReady)) = smallFirst
-                ? ((firstPlay, firstReady), (secondPlay, secondReady))
-                : ((secondPlay, secondReady), (firstPlay, firstReady));
-            small.Add(smallPlay);
-            tall.Add(tallPlay);
-            (smallStart, tallStart) = (Math.Max(smallStart, smallReady), Math.Max(tallStart, tallReady));
+            foreach (var tower in round % 2 == 0 ? new[] { small, tall } : new[] { tall, small })
+            {
+                var (play, ready) = Bench.TallTower.Measure(display, tower.Rings, count);
+                count = Math.Min(count, play.Count);
+                tower.Rounds.Add(play);
+                tower.LongestStart = Math.Max(tower.LongestStart, ready);
+            }
         }
 
-        var (a, b) = (Row(SmallTower, small), Row(TallTower, tall));
-        var changes = small.Zip(tall, (one, other) => Change(Median(one), Median(other))).Order().ToList();
+        var (a, b) = (Row(small), Row(tall));
+        var changes = small
+            .Rounds.Zip(tall.Rounds, (one, other) => Change(Median(one), Median(other)))
+            .Order()
+            .ToList();
         Say(
             $"\nThe top {count} frames of play on a tower of {SmallTower} rings and of {TallTower}, played in turn {TowerRounds} times, each frame as in its middle round:"
         );
@@ -177,14 +169,19 @@ internal sealed class BenchCommand : ICommand
         Say(
             $"  update p99 {a.UpdateP99Ms:F3} and {b.UpdateP99Ms:F3} ms ({Percent(Change(a.UpdateP99Ms, b.UpdateP99Ms))})"
         );
-        Say($"  longest frame from the play button to the tower: {smallStart:F1} and {tallStart:F1} ms");
+        Say(
+            $"  longest frame from the play button to the tower: {small.LongestStart:F1} and {tall.LongestStart:F1} ms"
+        );
 
         // Every round plays the very same frames, as the game is seeded, and each frame counts as it went in its middle
         // round by frame time. That leaves out the machine's passing stalls: in two rounds of eight of the same tower,
         // they had put the two sides 30 % apart at the p95, and 3 % this way. A cost of the tower's own comes back in
         // every round, and stays.
-        SceneRow Row(int rings, List<List<FrameCost>> rounds) =>
-            SceneRow.Of($"{rings}", [.. Enumerable.Range(0, count).Select(i => Middle(rounds.Select(r => r[i])))]);
+        SceneRow Row(TowerRuns tower) =>
+            SceneRow.Of(
+                $"{tower.Rings}",
+                [.. Enumerable.Range(0, count).Select(i => Middle(tower.Rounds.Select(r => r[i])))]
+            );
         static FrameCost Middle(IEnumerable<FrameCost> costs)
         {
             FrameCost[] sorted = [.. costs.OrderBy(cost => cost.FrameMs)];
@@ -223,4 +220,14 @@ internal sealed class BenchCommand : ICommand
             : "load unknown";
 
     private static void Say(string line) => Console.WriteLine(line);
+
+    /// <summary>The rounds of play on one of the towers, and its longest frame from the play button to the tower.</summary>
+    private sealed class TowerRuns(int rings)
+    {
+        public int Rings => rings;
+
+        public List<List<FrameCost>> Rounds { get; } = [];
+
+        public double LongestStart { get; set; }
+    }
 }
