@@ -1,4 +1,5 @@
 using Plumora.Content.Catalog;
+using Plumora.Features.Mission;
 
 namespace Plumora.Tests.Play;
 
@@ -68,6 +69,46 @@ public sealed class CollectibleTests
         Assert.Equal("TEE", game.Find<StackManager>().CollectedLetter);
         Assert.Equal("kite", Instance.Get<CollectiblesData>().CollectedWord);
         Assert.Equal((4, 4), (row.Letters.Count(slot => slot.IsVisible()), Lit(row.Letters)));
+    }
+
+    [Theory]
+    [InlineData(true, "P", 1)]
+    [InlineData(false, "", 0)]
+    public void Only_a_letter_that_a_word_takes_counts_for_the_takings_and_the_missions(
+        bool hasWords,
+        string takings,
+        int progress
+    )
+    {
+        string[] triggers = [MissionTriggers.LetterCollect, MissionTriggers.StackDestroy, MissionTriggers.CoinCollect];
+        using var game = Towers.Play(
+            levels =>
+            {
+                levels.Coin.MaxSpawned = 0;
+                return levels.Plain(stages: 1, rings: 10, black: 0, levels.Letter);
+            },
+            game =>
+            {
+                var pools = game.Catalog.Missions.References;
+                pools.DailyMissions.RemoveAll(mission => !triggers.Contains(mission.TriggerKey));
+                pools.WeeklyMissions.RemoveAll(mission => !triggers.Contains(mission.TriggerKey));
+                var words = game.Catalog.Levels.LetterSettings.Words;
+                words.Clear();
+                if (hasWords)
+                    words.Add("PLUM");
+            }
+        );
+        Assert.Single(game.Objects(hasWords ? "Letter P" : "Letter ?"));
+
+        game.WinLevel(collect: true);
+
+        Assert.Equal(takings, game.Find<StackManager>().CollectedLetter);
+        Assert.Equal(takings.Length, Instance.Get<CollectiblesData>().CollectedWord?.Length ?? 0);
+        var missions = game.Find<MissionManager>().CurrentDailyMissions;
+        Assert.Equal(
+            progress,
+            missions.Single(entry => entry.Mission.TriggerKey == MissionTriggers.LetterCollect).Progress
+        );
     }
 
     [Theory]

@@ -32,11 +32,11 @@ public sealed class LetterCounter : CollectibleRow
         Light(Data.CollectedWord?.Length ?? 0);
     }
 
-    /// <summary>Grants the next letter, picked up at a point on the screen.</summary>
-    public void CollectLetter(Vector3 position)
+    /// <summary>Grants the next letter, picked up at a point on the screen; false when no word can take it.</summary>
+    public bool CollectLetter(Vector3 position)
     {
         if (Data.TargetWord is not { } target || Settings.Find(CurrentCollectibleLetter) is not { } letter)
-            return;
+            return false;
 
         LayOutSlots();
         SlideIn();
@@ -44,6 +44,7 @@ public sealed class LetterCounter : CollectibleRow
         Data.CollectedWord = collected.Length >= target.Length ? target : collected;
         Data.Save();
         FlyToNewest(position, letter.Icon, Data.CollectedWord.Length, FlyingLetterSize, OnLetterArrived);
+        return true;
     }
 
     protected override void OnCreate()
