@@ -29,7 +29,20 @@ public static class LocalizationHandler
         var locale = language is null ? null : Locales.Find(language);
         if (Locales.Lookup(key, group, locale) is not { } text)
             return NotFound + key;
+        if (args is null)
+            return text;
 
-        return args is null ? text : string.Format(CultureInfo.InvariantCulture, text, args);
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, text, args);
+        }
+        catch (FormatException exception)
+        {
+            // A stray brace or a placeholder without its argument is the translation's fault, not the screen's.
+            var asked = locale ?? Locales.Selected;
+            var source = asked.Find(key, group) is null ? Locales.Available[0] : asked;
+            Log.Error($"Translation '{key}' in '{source.Code}' cannot be formatted: {exception.Message}");
+            return text;
+        }
     }
 }

@@ -33,4 +33,37 @@ public sealed class LocalizationHandlerTests
         Assert.All(lookups, lookup => Assert.Equal(lookup.Expected, lookup.Found));
         Assert.Equal("en", Locales.Selected.Code);
     }
+
+    [Theory]
+    [InlineData("en", "brace", "Hi {0", "en")]
+    [InlineData("es", "brace", "Hola {0", "es")]
+    [InlineData("es", "two", "Hi {0} and {1}", "en")]
+    public void ATranslationThatCannotBeFormattedIsShownAsItStandsAndNamedInOneError(
+        string language,
+        string key,
+        string shown,
+        string named
+    )
+    {
+        using var game = GameHarness.Start();
+        Locales.Install(
+            new Locale("en", "English", """{"Default": {"brace": "Hi {0", "two": "Hi {0} and {1}"}}"""),
+            new Locale("es", "Español", """{"Default": {"brace": "Hola {0"}}""")
+        );
+        Locales.Selected = Locales.Find(language)!;
+
+        string?[] found =
+        [
+            QuendelLocalizer.KeyValueParam?.Invoke(key, ["Bo"]),
+            QuendelLocalizer.TargetedKeyGroupValueParam?.Invoke(key, Locales.DefaultTable, language, ["Bo"]),
+        ];
+
+        Assert.All(found, text => Assert.Equal(shown, text));
+        Assert.Equal(2, game.Log.Errors.Count);
+        Assert.All(
+            game.Log.Errors,
+            error => Assert.StartsWith($"Translation '{key}' in '{named}' cannot be formatted: ", error)
+        );
+        Assert.Equal(language, Locales.Selected.Code);
+    }
 }
