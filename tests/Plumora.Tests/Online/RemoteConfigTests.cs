@@ -100,6 +100,24 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Theory]
+    [InlineData(ServiceFault.Start)]
+    [InlineData(ServiceFault.Fetch)]
+    [InlineData(ServiceFault.Activation)]
+    [InlineData(ServiceFault.Values)]
+    public void AServiceThatThrowsIsLoggedWithItsMessageAndTheGamePlaysOn(ServiceFault fault)
+    {
+        using var game = GameHarness.Start(
+            new() { ReplaceServices = fakes => fakes with { RemoteConfig = new ThrowingRemoteConfig(fault) } }
+        );
+        game.Step(FramesToApply);
+
+        Assert.Equal(["Failed to load Remote Config: The service is down."], game.Log.Errors);
+        AssertAppliedUpTo(game, failed: "Boost");
+        game.StartPlay();
+        game.ReachWinScreen();
+    }
+
+    [Theory]
     [InlineData("Boost", """{"Duration": 0.01, "StackCount": 1, "DecreaseDuration": 0.01}""")]
     [InlineData("Collectibles.CoinSpawnPercentage", "0")]
     [InlineData("Stack.MaxRenderedStack", "1")]
@@ -262,5 +280,38 @@ public sealed class RemoteConfigTests : IDisposable
         );
         game.Step(FramesToApply);
         return game;
+    }
+
+    public enum ServiceFault
+    {
+        Start,
+        Fetch,
+        Activation,
+        Values,
+    }
+
+    /// <summary>Serves the example, but throws at one point of the way.</summary>
+    private sealed class ThrowingRemoteConfig(ServiceFault fault) : IRemoteConfigService
+    {
+        private static readonly InvalidDataException Down = new("The service is down.");
+
+        public LastFetchStatus LastFetchStatus { get; private set; } = LastFetchStatus.Pending;
+
+        public IReadOnlyDictionary<string, string> Values =>
+            fault == ServiceFault.Values ? throw Down : RemoteConfigFile.Split(ExampleConfig.Text);
+
+        public Task SetSettingsAsync(FetchSettings settings) => Task.CompletedTask;
+
+        public Task FetchAsync(TimeSpan cacheExpiry)
+        {
+            if (fault == ServiceFault.Start)
+                throw Down;
+            if (fault == ServiceFault.Fetch)
+                return Task.FromException(Down);
+            LastFetchStatus = LastFetchStatus.Success;
+            return Task.CompletedTask;
+        }
+
+        public Task ActivateAsync() => fault == ServiceFault.Activation ? throw Down : Task.CompletedTask;
     }
 }

@@ -97,9 +97,12 @@ public sealed partial class RemoteConfig : Component
         }
         catch (Exception exception)
         {
-            Log.Error("Failed to load Remote Config: " + exception.Message);
+            LogFailure(exception);
         }
     }
+
+    private static void LogFailure(Exception exception) =>
+        Log.Error("Failed to load Remote Config: " + exception.Message);
 
     private bool FetchComplete(Task fetch)
     {
@@ -108,6 +111,9 @@ public sealed partial class RemoteConfig : Component
             Log.Error("Retrieval hasn't finished.");
             return false;
         }
+        // A fetch that threw says why in its exception, not in a status that it may never have set.
+        if (!fetch.IsCompletedSuccessfully)
+            fetch.GetAwaiter().GetResult();
         if (Service.LastFetchStatus != LastFetchStatus.Success)
         {
             Log.Error(
@@ -123,16 +129,30 @@ public sealed partial class RemoteConfig : Component
     private async void ApplyAfter(Task activation)
     {
         await activation.ConfigureAwait(OnALaterStep);
+        if (ApplyInOrder())
+            OnApplied.Raise();
+    }
 
-        // An operator who has set nothing has made no mistake.
-        if (FirebaseManager.RemoteConfig?.Values is not { Count: > 0 } values)
-            return;
-
-        foreach (var (name, apply) in Parameters)
+    /// <summary>The first failure ends the step, and what came before it stays written.</summary>
+    /// <returns>Whether anything may have been written.</returns>
+    private bool ApplyInOrder()
+    {
+        try
         {
-            if (!TryApply(name, values.GetValueOrDefault(name), apply))
-                break;
+            // An operator who has set nothing has made no mistake.
+            if (FirebaseManager.RemoteConfig?.Values is not { Count: > 0 } values)
+                return false;
+
+            foreach (var (name, apply) in Parameters)
+            {
+                if (!TryApply(name, values.GetValueOrDefault(name), apply))
+                    break;
+            }
         }
-        OnApplied.Raise();
+        catch (Exception exception)
+        {
+            LogFailure(exception);
+        }
+        return true;
     }
 }
