@@ -33,9 +33,10 @@ public static class FormationGenerator
         while (rings.Count < height)
         {
             var type = DrawType(previous);
-            var (obstacles, length) = DrawRun(type, formation, pieceCount);
-            obstacles = Math.Clamp(obstacles, 0, pieceCount - 1);
-            var pattern = Rng.Shuffled(Enumerable.Range(0, pieceCount).Select(piece => piece < obstacles));
+            var (count, length) = DrawRun(type, formation);
+            var pattern = Rng.Shuffled(
+                Enumerable.Range(0, pieceCount).Select(piece => IsBlack(type, piece, count, pieceCount))
+            );
             int collectiblePiece = Rng.Shuffled(Enumerable.Range(0, pieceCount).Where(piece => !pattern[piece]))[0];
             previous = type;
 
@@ -66,7 +67,8 @@ public static class FormationGenerator
         return type;
     }
 
-    private static (int Obstacles, int Length) DrawRun(FormationType type, StackFormation formation, int pieceCount) =>
+    /// <summary>The count is of black pieces for an Organized run, and of breakable pieces for the others.</summary>
+    private static (int Count, int Length) DrawRun(FormationType type, StackFormation formation) =>
         type switch
         {
             FormationType.Organized => (
@@ -74,11 +76,18 @@ public static class FormationGenerator
                 Draw(formation.OrganizedFormationLength)
             ),
             FormationType.Disorganized => (
-                pieceCount - Draw(formation.DisorganizedNormalCount),
+                Draw(formation.DisorganizedNormalCount),
                 Draw(formation.DisorganizedFormationLength)
             ),
-            _ => (pieceCount - Draw(formation.StrippedNormalCount), Draw(formation.StrippedFormationLength)),
+            _ => (Draw(formation.StrippedNormalCount), Draw(formation.StrippedFormationLength)),
         };
+
+    /// <summary>
+    /// Before the shuffle an Organized ring's first pieces are black, and another ring's last ones. Either way the count
+    /// is bounded so that one piece stays breakable.
+    /// </summary>
+    private static bool IsBlack(FormationType type, int piece, int count, int pieceCount) =>
+        type == FormationType.Organized ? piece < Math.Min(count, pieceCount - 1) : piece >= Math.Max(count, 1);
 
     private static int Draw(Vector2Int range) => Rng.Range(range.X, range.Y.Plus(1));
 }

@@ -65,6 +65,60 @@ public sealed class GenerationTests : IDisposable
     }
 
     [Fact]
+    public void Black_pieces_are_marked_before_the_shuffle_first_for_organized_rings_and_last_for_the_others()
+    {
+        Vector2Int one = new(1, 1),
+            two = new(2, 2);
+        var formation = new StackFormation
+        {
+            OrganizedFormationLength = one,
+            OrganizedObstacleCount = two,
+            DisorganizedFormationLength = one,
+            DisorganizedNormalCount = two,
+            StrippedFormationLength = one,
+            StrippedNormalCount = two,
+        };
+        var typesSeen = new HashSet<FormationType>();
+
+        for (int seed = 0; seed < 30; seed++)
+        {
+            Stack.PieceFormation ring = default;
+            Rng.Aside(seed, () => ring = FormationGenerator.Generate(1, formation, pieceCount: 5, [])[0]);
+
+            // The same stream, drawn as the tower's first run draws it: its type, its count, its length, then the
+            // shuffle's real for each piece in order.
+            bool[] expected = [];
+            Rng.Aside(
+                seed,
+                () =>
+                {
+                    var type = (FormationType)Rng.Range(0, 3);
+                    int count = Rng.Range(2, 3);
+                    Rng.Range(1, 2);
+                    expected =
+                    [
+                        .. Enumerable
+                            .Range(0, 5)
+                            .Select(piece =>
+                                (
+                                    Black: type == FormationType.Organized ? piece < count : piece >= count,
+                                    Key: Rng.Value()
+                                )
+                            )
+                            .ToList()
+                            .OrderBy(piece => piece.Key)
+                            .Select(piece => piece.Black),
+                    ];
+                    typesSeen.Add(type);
+                }
+            );
+
+            Assert.Equal(expected, ring.Pieces);
+        }
+        Assert.Equal(3, typesSeen.Count);
+    }
+
+    [Fact]
     public void Collectibles_go_on_even_rings_in_order_and_surplus_singles_are_dropped() =>
         Gen.Select(Heights, Gen.Int[0, 8], Gen.Int[-1, 80])
             .Sample(
