@@ -90,11 +90,10 @@ public sealed class SettingsMenu : Component
         new Event().CUSTOM_EVENT("username_changed", ("status", "success"));
     }
 
-    /// <summary>Takes a name that was really changed, and puts the stored one back in a field left empty.</summary>
+    /// <summary>Takes the edited text as the name, as typed, and puts the stored one back in a field left empty.</summary>
     public void EndNameEdit(string text)
     {
-        if (text != Data.UserName)
-            ChangeUsername(text);
+        ChangeUsername(text);
         UserNameInput.Text = Data.UserName ?? "";
     }
 

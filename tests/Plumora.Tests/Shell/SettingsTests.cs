@@ -52,14 +52,15 @@ public sealed class SettingsTests
     [InlineData("", "Guest")]
     [InlineData("Guest", "Guest")]
     [InlineData("A name far too long for any row", "A name far too l")]
-    public void ANameIsNeitherEmptyNorLong(string typed, string kept)
+    public void AnyNameTypedIsTakenUnlessItIsEmptyAndNoneIsLong(string typed, string kept)
     {
         using var game = Open();
 
         Rename(game, typed);
 
         Assert.Equal((kept, kept), (Data.UserName, game.Find<SettingsMenu>().UserNameInput.Text));
-        Assert.Equal(kept != "Guest", game.Analytics.Names.Contains("username_changed"));
+        bool taken = typed.Length > 0;
+        Assert.Equal((taken, taken), (Data.IsUsernameManuallySet, game.Analytics.Names.Contains("username_changed")));
     }
 
     [Fact]
