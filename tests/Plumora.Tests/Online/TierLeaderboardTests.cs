@@ -100,7 +100,7 @@ public sealed class TierLeaderboardTests : IDisposable
     }
 
     [Fact]
-    public void OnlyTheAnswerToTheOpeningThatIsWaitingIsShown()
+    public void EveryDownloadIsAnsweredAlsoOnceTheScreenHasClosedOrOpenedAgain()
     {
         game.ServeScores(10);
         Download.Held = true;
@@ -110,7 +110,8 @@ public sealed class TierLeaderboardTests : IDisposable
 
         Download.Held = false;
         game.Step(2);
-        Assert.Equal((2, 8), (Download.Calls, screen.SlotList.ChildCount));
+        Assert.Equal((2, 8, true), (Download.Calls, screen.SlotList.ChildCount, screen.LoadedPanel.Active));
+        Assert.Equal(2, game.Analytics.Named("tier_leaderboard_loaded").Count());
 
         Stall(301);
         Download.Held = true;
@@ -119,7 +120,17 @@ public sealed class TierLeaderboardTests : IDisposable
         Download.Held = false;
         game.Step(2);
         Assert.False(screen.Menu.Active);
-        Assert.Single(game.Analytics.Named("tier_leaderboard_loaded"));
+        Assert.Equal(3, game.Analytics.Named("tier_leaderboard_loaded").Count());
+        Assert.Equal(3, game.Analytics.Named("tier_leaderboard_player_position").Count());
+
+        Stall(301);
+        Download.Fails = Download.Held = true;
+        game.OpenRanks();
+        game.CloseRanks();
+        Download.Held = false;
+        game.Step(2);
+        Assert.False(screen.Menu.Active);
+        Assert.Equal(["Failed to fetch leaderboard data"], game.Log.Errors);
     }
 
     [Theory]

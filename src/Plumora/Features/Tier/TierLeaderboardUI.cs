@@ -9,7 +9,6 @@ public sealed class TierLeaderboardUI : Component
     private readonly Firebase.Event firebaseEvent = new();
     private double LastPushTime = -3000;
     private int LastStarCount = -1;
-    private int openings;
 
     public required SceneObject Menu { get; init; }
 
@@ -45,15 +44,8 @@ public sealed class TierLeaderboardUI : Component
         ShowPanel(LoadingPanel);
         LoadingPanel.RestartTweens();
 
-        // The answer to an earlier opening would replace what the player is reading, or report on a closed screen.
-        int opening = ++openings;
-        TierManager.GetLeaderboard(rows => IfAwaited(() => SetupLeaderboard(rows)), () => IfAwaited(ShowError));
-
-        void IfAwaited(Action answer)
-        {
-            if (Menu.Active && opening == openings)
-                answer();
-        }
+        // Each request is answered, even once the screen has closed or opened again; every answer shows the one cache.
+        TierManager.GetLeaderboard(SetupLeaderboard, ShowError);
     }
 
     public void Close()
