@@ -16,7 +16,7 @@ public sealed class Building : Component
 
     private readonly PropertyBlock MPB = new();
     private bool Initialized;
-    private bool MouseEnter;
+    private bool MouseEnter = true;
     private double MouseEnterTime;
     private SequencePlayer? ScaleSequence;
     private Vector3 restScale;
