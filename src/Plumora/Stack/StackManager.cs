@@ -164,9 +164,9 @@ public sealed class StackManager : Component
         CameraFollowTarget.Position = targetCameraLookat = Vectors.Up * Stack.CurrentHeight;
         Ball.Move(Stack.CurrentHeight);
 
+        // The display puts the header in its layout for play, and only its closing takes it out.
         InGameUI.OnGameReady();
         Header.Show();
-        Header.ToggleInGameLayout(false);
         Ball.SetMode(level.StackMode);
         ParallaxBackground.SetValue(0);
         ParallaxBackground.Show(level.Background);

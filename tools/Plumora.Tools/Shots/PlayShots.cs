@@ -18,6 +18,7 @@ internal sealed class PlayShots : IShotList
             Of("death", DigLevel, Die),
             Of("stage-cleared", DigLevel, ClearStage),
             .. Enumerable.Range(0, 4).Select(level => Of($"finish-{level}", level, Finish)),
+            .. Enum.GetValues<PlayRoad>().Select(AfterRoad),
             Of("key", 1, game => Approach<KeyCollectible>(game)),
             Of("letter", 2, game => Approach<LetterCollectible>(game)),
             Of("rows", 2, FillRows) with
@@ -60,6 +61,22 @@ internal sealed class PlayShots : IShotList
             },
             At(level, records)
         );
+
+    /// <summary>The moment the ball may start again at the end of a road into play.</summary>
+    private static Shot AfterRoad(PlayRoad road) =>
+        new(
+            $"play-after-{Hyphenated($"{road}")}",
+            game =>
+            {
+                game.Take(road);
+                game.StepSeconds(0.85f);
+            },
+            road.Options()
+        );
+
+    /// <summary>"NextLevel" as "next-level".</summary>
+    private static string Hyphenated(string name) =>
+        string.Concat(name.Select((c, i) => i > 0 && char.IsUpper(c) ? $"-{c}" : $"{c}")).ToLowerInvariant();
 
     private static GameOptions At(int level, params BaseData[] records) =>
         new() { Records = [new LevelData { Level = level }, .. records] };
