@@ -8,8 +8,11 @@ public sealed class LocalAdvertising : IAdvertising
     private const string RemovedKey = "Advertising.Removed";
     private const float RewardSeconds = 3;
 
+    // Dealt from the cards' deck, a banner between two cards could leave the second the tip of the first.
+    private readonly TipDeck cardTips = new(Tip.All);
+    private readonly TipDeck bannerTips = new(Tip.All);
+
     private AdScreen? screen;
-    private int? lastTip;
     private SequencePlayer? countdown;
     private Action<bool>? onCardClosed;
 
@@ -27,7 +30,7 @@ public sealed class LocalAdvertising : IAdvertising
     public void ShowBanner()
     {
         if (!AreRemoved)
-            Screen.Banner.Show(NextTip());
+            Screen.Banner.Show(bannerTips.Next());
     }
 
     public void HideBanner() => screen?.Banner.Active = false;
@@ -35,7 +38,7 @@ public sealed class LocalAdvertising : IAdvertising
     public void ShowInterstitial()
     {
         if (!AreRemoved && !Screen.Card.Active)
-            Screen.Card.Show(NextTip());
+            Screen.Card.Show(cardTips.Next());
     }
 
     public void ShowAppOpen() { }
@@ -50,7 +53,7 @@ public sealed class LocalAdvertising : IAdvertising
         }
 
         onCardClosed = onFinished;
-        card.Show(NextTip());
+        card.Show(cardTips.Next());
         countdown = Sequence.Start(
             RewardSeconds,
             progress => card.ShowCountdown(progress, RewardSeconds),
@@ -70,13 +73,6 @@ public sealed class LocalAdvertising : IAdvertising
         opened.Card.Close.OnClick.Add(() => CloseCard(watched: false));
         Scene.AddPersistent(opened.Root);
         return opened;
-    }
-
-    /// <summary>The tips come in turn, from a random one on, so that none repeats soon.</summary>
-    private Tip NextTip()
-    {
-        lastTip = (lastTip + 1) % Tip.All.Count ?? Rng.Range(0, Tip.All.Count);
-        return Tip.All[lastTip.Value];
     }
 
     private void CloseCard(bool watched)

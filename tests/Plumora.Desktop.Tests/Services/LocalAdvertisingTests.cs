@@ -109,6 +109,39 @@ public sealed class LocalAdvertisingTests : IDisposable
     }
 
     [Fact]
+    public void ACardShowsEveryTipOnceBeforeAnyComesAgainAndNeverTheSameTwiceInARow()
+    {
+        var card = (AdCard)Ad("Card");
+        List<Tip?> shown = [];
+        for (int i = 0; i < 3 * Tip.All.Count; i++)
+        {
+            Package.ShowBanner();
+            if (i % 2 == 0)
+                Package.ShowInterstitial();
+            else
+                Package.ShowRewardedVideo(answers.Add);
+            shown.Add(card.Tip);
+            game.Click("Ads/Close");
+        }
+
+        Assert.Equal(Tip.All.Count, shown.Take(Tip.All.Count).Distinct().Count());
+        Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ANewRoundOfTipsNeverBeginsWithTheLastOne(int count)
+    {
+        var deck = new TipDeck(Tip.All.Take(count).ToList());
+
+        var dealt = Enumerable.Range(0, 60 * count).Select(_ => deck.Next()).ToList();
+
+        Assert.All(dealt.Chunk(count), round => Assert.Equal(count, round.Distinct().Count()));
+        Assert.All(dealt.Zip(dealt.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
+
+    [Fact]
     public void EveryTipFitsTheBannerAndTheCardInEveryLanguage()
     {
         foreach (var locale in Locales.Available)

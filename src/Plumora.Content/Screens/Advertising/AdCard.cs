@@ -58,7 +58,11 @@ public sealed class AdCard : UIRect
 
     public Button Close { get; }
 
-    public void Show(Tip tip) => (icon.Sprite, words.Key, countdown.Active, Active) = (tip.Icon, tip.Key, false, true);
+    /// <summary>The tip of the card that shows or showed last.</summary>
+    public Tip? Tip { get; private set; }
+
+    public void Show(Tip tip) =>
+        (Tip, icon.Sprite, words.Key, countdown.Active, Active) = (tip, tip.Icon, tip.Key, false, true);
 
     public void ShowCountdown(float progress, float seconds)
     {
