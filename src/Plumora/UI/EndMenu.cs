@@ -16,6 +16,7 @@ public abstract class EndMenu : Component
     private const float LeaderboardThreshold = 0.75f;
 
     private Action? OnClosed;
+    private bool pressesTaken = true;
 
     public required SceneObject Menu { get; init; }
 
@@ -66,11 +67,31 @@ public abstract class EndMenu : Component
 
     private static Header Header => Instance.Get<Header>();
 
+    private static HighlightUI Overlay => Instance.Get<HighlightUI>();
+
+    /// <summary>
+    /// Whether a press on the screen's buttons would do what they say. While an ad is awaited, or a tutorial shows
+    /// the buttons but takes every click for itself, they are greyed, so that none looks ready and does nothing.
+    /// </summary>
+    private bool TakesPresses => !AdPending && !Overlay.Menu.Active;
+
+    private List<Button> Buttons => field ??= Menu.FindAll<Button>(includeInactive: true);
+
     private static Sprite? EventIcon => Instance.Get<EventManager>().BoundEvent?.Currency.CollectibleIcon;
 
     public virtual void Hide() => Menu.Active = false;
 
     protected override void OnCreate() => Instance.Set((object)this);
+
+    protected override void OnUpdate()
+    {
+        if (TakesPresses == pressesTaken)
+            return;
+
+        pressesTaken = !pressesTaken;
+        foreach (var button in Buttons)
+            button.Interactable = pressesTaken;
+    }
 
     protected static void ReportLevelEnd(bool success) =>
         new Event().LEVEL_COMPLETE("main_game", Instance.Get<SkinData>().CurrentSkin, Level, success);

@@ -51,13 +51,17 @@ public sealed class LoseScreenTests : EndOfLevelTest
     }
 
     [Fact]
-    public void WhileAnAdIsPendingNoOtherButtonAnswers()
+    public void WhileAnAdIsPendingEveryButtonIsGreyedAndNoneAnswers()
     {
         Play(new TicketData { Amount = 1 });
         var menu = Game.ReachLoseScreen();
+        var buttons = menu.Menu.FindAll<Button>();
         Video.Held = true;
-        foreach (string button in (string[])["Watch ad", "Watch ad", "1 ticket", "Restart", "Lobby"])
-            Game.ClickText(button);
+        Game.ClickText("Watch ad");
+        Game.Step();
+        AssertGreyed(buttons);
+        foreach (var button in buttons)
+            Game.Click(button.Rect.ScreenCenter());
         Game.StepSeconds(3);
         Assert.True(menu.Menu.Active);
 
@@ -66,6 +70,73 @@ public sealed class LoseScreenTests : EndOfLevelTest
         Assert.Equal((1, 1), (Video.Calls, Tickets));
         Assert.Equal(["revive_with_ads(stage=0)"], Sent("revive_with_ads", "revive_with_ticket", "lose_menu_close"));
     }
+
+    [Fact]
+    public void TheButtonsThatTheLoseTutorialShowsAreGreyedUntilItEndsAndThenTheFirstPressTells()
+    {
+        Play(new TutorialData { MainTutorial = true });
+        var menu = Game.ReachLoseScreen(Nothing with { Coins = 2 });
+        var buttons = menu.Menu.FindAll<Button>();
+        var watchAd = Game.FindAll<Label>().Single(label => label.Text == "Watch ad").Rect;
+        Game.AdvanceTutorial();
+        Game.AdvanceTutorial();
+        string offer = Game.ReadTutorial();
+        AssertGreyed(buttons);
+
+        Game.Click(watchAd.ScreenCenter());
+        Game.StepSeconds(1);
+        Assert.NotEqual(offer, Game.ReadTutorial());
+        Assert.Equal(0, Video.Calls);
+
+        Game.FinishTutorial();
+        Game.Step();
+        Assert.All(buttons, button => Assert.True(Game.CanClick(button.Object), $"{button.Object}"));
+        Game.Click(watchAd.ScreenCenter());
+        Game.StepUntil(() => Manager.Ready);
+        Assert.Equal(1, Video.Calls);
+    }
+
+    [Fact]
+    public void FromTheFrameItHasFullyComeInTheFirstPressOnTheAdRevives()
+    {
+        var menu = Game.ReachLoseScreen(Nothing);
+        var watchAd = Game.FindAll<Label>().Single(label => label.Text == "Watch ad").Rect.FindAbove<Button>()!;
+        var rest = watchAd.Rect.ScreenArea;
+        Game.Click(watchAd);
+        Game.StepUntil(() => Manager.Ready);
+
+        for (int frame = 0, pressed = 0; pressed < 8; frame++)
+        {
+            Game.Die();
+            (Manager.CollectedCoin, Manager.CollectedStackPiece, Manager.CollectedKey) = (0, 0, 0);
+            (Manager.CollectedEventCurrency, Manager.CollectedLetter) = (0, "");
+            Game.StepUntil(() => menu.Menu.Active);
+            Game.Step(frame);
+            if (watchAd.Rect.ScreenArea.Width < rest.Width * 0.99f || !Game.CanClick(watchAd.Object))
+            {
+                Game.LeaveEndScreen(menu);
+                continue;
+            }
+
+            int asked = Video.Calls;
+            Game.PointerDown(rest.Center);
+            Game.Step(5);
+            Game.PointerUp();
+            Assert.True(Video.Calls == asked + 1, $"The press {frame} frames after the screen opened was lost.");
+            Game.StepUntil(() => Manager.Ready);
+            pressed++;
+        }
+    }
+
+    private static void AssertGreyed(List<Button> buttons) =>
+        Assert.All(
+            buttons,
+            button =>
+                Assert.True(
+                    !button.Interactable && button.Object.FindAll<Group>().Exists(group => group.Greyed),
+                    $"{button.Object}"
+                )
+        );
 
     [Fact]
     public void AFailedAdLeavesTheScreenAsItWas()

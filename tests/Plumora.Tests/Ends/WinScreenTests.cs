@@ -71,13 +71,17 @@ public sealed class WinScreenTests : EndOfLevelTest
     }
 
     [Fact]
-    public void APendingAdHoldsTheScreenAndAFailedOneKeepsTheOffer()
+    public void APendingAdGreysTheScreensButtonsAndAFailedOneKeepsTheOffer()
     {
         var menu = Game.ReachWinScreen(Nothing with { Coins = 12 });
+        var buttons = menu.Menu.FindAll<Button>();
         int coins = Coins;
         (Video.Held, Video.Fails) = (true, true);
-        foreach (string button in (string[])["Watch ad ×2", "Watch ad ×2", "Next Level", "Lobby"])
-            Game.ClickText(button);
+        Game.ClickText("Watch ad ×2");
+        Game.Step();
+        Assert.DoesNotContain(buttons, button => button.Interactable || Game.CanClick(button.Object));
+        foreach (var button in buttons)
+            Game.Click(button.Rect.ScreenCenter());
         Game.StepSeconds(3);
         Video.Held = false;
         Game.StepSeconds(0.1f);
