@@ -10,7 +10,10 @@ public static class Skies
     public static Sprite Dawn { get; } = Of(0x7B5CFA, 0xB277E8, 0xF79BCB);
 
     /// <summary>Pages that are mostly panel.</summary>
-    public static Sprite Plum { get; } = Of(0x6C47E0, 0x4A2AA6);
+    public static Sprite Plum { get; } = Surfaces.Gradient([PlumTop, Color.Hex(0x4A2AA6)]);
+
+    /// <summary>The top of <see cref="Plum"/>, where the header stands.</summary>
+    public static Color PlumTop => Color.Hex(0x6C47E0);
 
     /// <summary>Islands.</summary>
     public static Sprite Lagoon { get; } = Of(0x2FB2FF, 0x7DDBF7, 0xB9F6EC);
