@@ -25,6 +25,14 @@ internal sealed class ShopShots : IShotList
             Shop("confirm-pack", game => game.PickProduct("Product_StackPiece_2")),
             Shop("confirm-bundle", game => game.PickProduct("Bundle_Royal")),
             Shop("short", game => game.BuyPack("Product_Coin_6")),
+            Shop(
+                "short-closed",
+                game =>
+                {
+                    game.BuyPack("Product_Coin_6");
+                    game.Click("Shop/Diamonds short/Close");
+                }
+            ),
             Shop("success", game => game.BuyPack("Product_Coin_2")),
             Shop("success-special", game => game.BuySpecialBundle()),
             Shop("sold-out", BuyEveryBundle),
@@ -44,6 +52,15 @@ internal sealed class ShopShots : IShotList
                 }
             ),
             Skins("short", game => game.BuySkin("Frost")),
+            Skins("short-diamonds", game => game.BuySkin("Imp")),
+            Skins(
+                "short-closed",
+                game =>
+                {
+                    game.BuySkin("Frost");
+                    game.Click("Skin shop/Coins short/Close");
+                }
+            ),
             Skins("bought", game => game.BuySkin("Bolt")),
             On(
                 Pages.Shop,
