@@ -49,6 +49,22 @@ public sealed class Canvas : View
         Painter.End();
     }
 
+    /// <summary>Adds the part of the screen that each text drawn on the canvas takes, where it shows at least so much.</summary>
+    /// <param name="leastAlpha">Fainter text is left out.</param>
+    public void CollectTexts(List<Rect> areas, float leastAlpha)
+    {
+        var all = Flatten();
+        for (int i = Math.Max(LastCover(all), 0); i < all.Count; i++)
+        {
+            if (all[i] is not { Component: Label { Text.Length: > 0 } label, Context: var context })
+                continue;
+
+            var area = label.TextArea.Transformed(context.ToScreen).Intersect(context.Clip);
+            if (context.Alpha * label.Color.A >= leastAlpha && !area.IsEmpty)
+                areas.Add(area);
+        }
+    }
+
     /// <summary>What is drawn or can be hit, from back to front. The list is reused by the next call.</summary>
     internal List<Placement> Flatten()
     {

@@ -61,4 +61,30 @@ public sealed class LabelTests : UITest
         Locales.Selected = french;
         Assert.Equal("12", label.Text);
     }
+
+    [Fact]
+    public void ACanvasGivesWhereItsReadableTextsStand()
+    {
+        var shown = new Label { Text = "Go", Alignment = Alignment.LowerLeft };
+        Show(Place.BottomLeft(100, 200, 600, 120), shown);
+        Show(Place.BottomLeft(100, 400, 600, 120), new Group { Alpha = 0.05f }, new Label { Text = "Faded" });
+        Show(Place.BottomLeft(100, 600, 600, 120), new Label { Text = "" });
+        Show(Place.BottomLeft(100, 800, 200, 120), new Mask())
+            .Add(
+                new UIRect("Away") { Place = Place.BottomLeft(400, 0, 200, 120) }.With(new Label { Text = "Clipped" })
+            );
+        List<Rect> areas = [];
+
+        Canvas.CollectTexts(areas, leastAlpha: 0.1f);
+
+        var area = Assert.Single(areas);
+        AssertNear(shown.TextScreenArea, area);
+        Assert.Equal(new Vector2(100, 200), area.Min);
+        Assert.InRange(area.Width, 10, 300);
+
+        Show(Place.Fill(), new Image { Opaque = true });
+        areas.Clear();
+        Canvas.CollectTexts(areas, leastAlpha: 0.1f);
+        Assert.Empty(areas);
+    }
 }

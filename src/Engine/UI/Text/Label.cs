@@ -64,6 +64,9 @@ public sealed class Label : Graphic, ILayoutContent
     // The colour is painted into the letters, so that it leaves the outline alone.
     internal override Color Tint => Color.White.WithAlpha(Color.A);
 
+    /// <summary>The part of the screen that the fitted text takes.</summary>
+    public Rect TextScreenArea => TextArea.Transformed(UIRect.ToScreen(Object));
+
     /// <summary>Where the fitted text lies in the rectangle's own space.</summary>
     internal Rect TextArea => new(Rect.Area.Min + (Rect.Size - Fitted.Size) * Alignment.Fraction(), Fitted.Size);
 

@@ -5,7 +5,7 @@ namespace Plumora.Content.Screens.Shell;
 /// <summary>Pulses round the tutorial's cut-out once it has arrived.</summary>
 public sealed class CutOutRing(HighlightUI overlay) : Graphic
 {
-    private const float Width = 8;
+    public const float Width = 8;
     private const float PulsesPerSecond = 1.25f;
 
     // One for each rounding, as a sliced ring that was scaled would change its width too.

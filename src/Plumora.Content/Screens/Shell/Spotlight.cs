@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace Plumora.Content.Screens.Shell;
 
-/// <summary>Darkens the screen around the tutorial's cut-out.</summary>
-public sealed class Spotlight(HighlightUI overlay) : Graphic
+/// <summary>Darkens the screen around the opening of the tutorial's cut-out.</summary>
+public sealed class Spotlight(HighlightUI overlay, UIRect opening) : Graphic
 {
     /// <summary>Of the cut-out's corners, before a step's own rounding divides it.</summary>
     public const float Radius = 72;
@@ -49,7 +49,7 @@ public sealed class Spotlight(HighlightUI overlay) : Graphic
             return;
         }
 
-        var onScreen = overlay.Highlighter.ScreenArea;
+        var onScreen = opening.ScreenArea;
         var hole = new Rect(Rect.ScreenToLocal(onScreen.Min), onScreen.Size);
         painter.Fill(all with { Height = hole.Y - all.Y }, Shade);
         painter.Fill(all with { Y = hole.Max.Y, Height = all.Max.Y - hole.Max.Y }, Shade);

@@ -1,19 +1,49 @@
 namespace Plumora.Content.Screens.Shell;
 
 /// <summary>Points the hand at a cut-out that waits for a click, and keeps the message off both.</summary>
+/// <remarks>
+/// The hand stays on the screen, clear of the banner, and comes from a side where it leaves the target's texts uncovered, those in its
+/// cut-out and those beside it such as the name under a button, and then as few others as it can. Where several
+/// sides do as well, it comes from above or below, on the side of the screen's middle.
+/// </remarks>
 public sealed class TutorialGuide(HighlightUI overlay, UIRect bubble, UIRect hand) : Component
 {
     public const float HandSide = 150;
 
-    // The fingertip rests just inside the cut-out, and no farther than this from its middle.
+    // The fingertip rests just inside the cut-out; from above or below, rather no farther than this from its middle.
     private const float FingertipInset = 24;
     private const float FarthestFingertip = 84;
+
+    /// <summary>The room that the hand leaves round a text.</summary>
+    private const float TextMargin = 4;
     private const float Clearance = 30;
 
-    private static readonly Quaternion PointingDown = Rotations.Euler(0, 0, 180);
+    private const float LeastAlpha = 0.1f;
+
+    /// <summary>How far from the cut-out a text may stand and still be the target's.</summary>
+    private const float Beside = 60;
+
+    /// <summary>Where the hand may be: the screen above the banner's strip.</summary>
+    private static readonly Rect Room = Screen.Area with
+    {
+        Y = Metrics.BannerHeight,
+        Height = Screen.Height - Metrics.BannerHeight,
+    };
+
+    // Which way the finger points, from its tip: the hand lies behind it. It points up when not turned.
+    private static readonly (Vector2 Way, Quaternion Turn)[] Pointings =
+    [
+        (new Vector2(0, -1), Rotations.Euler(0, 0, 180)),
+        (new Vector2(0, 1), Quaternion.Identity),
+        (new Vector2(-1, 0), Rotations.Euler(0, 0, 90)),
+        (new Vector2(1, 0), Rotations.Euler(0, 0, -90)),
+    ];
 
     private readonly Vector2 home = overlay.MessageGroup.Rect.AnchoredPosition;
+    private readonly List<Rect> texts = [];
     private string shownMessage = "";
+    private (Rect Opening, bool Arrived) aimedAt;
+    private (Vector2 Tip, int Pointing) pose;
 
     private UIRect Message => overlay.MessageGroup.Rect;
 
@@ -29,23 +59,110 @@ public sealed class TutorialGuide(HighlightUI overlay, UIRect bubble, UIRect han
 
         bool hasCutOut = overlay.Highlighter.Active;
         bool points = hasCutOut && !Continue.Active;
-        var taken = points ? PlaceHand(overlay.Destination) : overlay.Destination;
+        var opening = CutOutOpening.Within(overlay.Destination);
+        var taken = points ? PlaceHand(opening) : opening;
         hand.Active = overlay.HighlightButton.Interactable = points && !overlay.IsMoving;
         Message.AnchoredPosition = home + new Vector2(0, hasCutOut ? ShiftToClear(taken.Grown(Clearance)) : 0);
     }
 
-    /// <summary>Brings the hand from the side of the screen's middle, and gives the band that it and the hole take.</summary>
-    private Rect PlaceHand(Rect hole)
+    /// <summary>Puts the hand at the opening, and gives the part of the screen that the two take.</summary>
+    /// <remarks>The side is chosen as a step begins, and again once the cut-out has arrived and all has settled.</remarks>
+    private Rect PlaceHand(Rect opening)
     {
-        int side = hole.Center.Y < Screen.Center.Y ? 1 : -1;
-        float tip = hole.Center.Y + side * MathF.Min(hole.Height / 2 - FingertipInset, FarthestFingertip);
-        hand.Position = new Vector3(hole.Center.X, tip, 0);
-        hand.LocalRotation = side > 0 ? PointingDown : Quaternion.Identity;
+        if (aimedAt != (opening, !overlay.IsMoving))
+            (aimedAt, pose) = ((opening, !overlay.IsMoving), Choose(opening));
 
-        float wrist = tip + side * (HandSide + Clearance);
-        float bottom = MathF.Min(hole.Y, wrist);
-        return hole with { Y = bottom, Height = MathF.Max(hole.Max.Y, wrist) - bottom };
+        var (way, turn) = Pointings[pose.Pointing];
+        hand.Position = pose.Tip.WithZ();
+        hand.LocalRotation = turn;
+        var covered = HandArea(pose.Tip, way);
+        var min = Vector2.Min(opening.Min, covered.Min);
+        return new Rect(min, Vector2.Max(opening.Max, covered.Max) - min);
     }
+
+    /// <summary>
+    /// Of the ways in, the first that leaves most of the hand in its room, then covers least of the cut-out's texts,
+    /// then least of those beside it, and then least of the rest.
+    /// </summary>
+    private (Vector2 Tip, int Pointing) Choose(Rect opening)
+    {
+        CollectTexts();
+        var best = (Tip: Vector2.Zero, Pointing: -1, Cost: (Off: 0f, Own: 0f, Beside: 0f, Others: 0f));
+        foreach (int pointing in Preference(opening))
+        {
+            var way = Pointings[pointing].Way;
+            var toMiddle = new Vector2(
+                Screen.Center.X < opening.Center.X ? -1 : 1,
+                Screen.Center.Y < opening.Center.Y ? -1 : 1
+            );
+            var across = way.X == 0 ? toMiddle with { Y = 0 } : toMiddle with { X = 0 };
+            float half = Vector2.Dot(opening.Size / 2, Vector2.Abs(way));
+            float halfAcross = Vector2.Dot(opening.Size / 2, Vector2.Abs(across));
+            float atEdge = half - FingertipInset;
+            float nearMiddle = MathF.Min(atEdge, FarthestFingertip);
+            foreach (float reach in way.X == 0 ? [nearMiddle, atEdge] : (ReadOnlySpan<float>)[atEdge, nearMiddle])
+            {
+                foreach (float aside in (ReadOnlySpan<float>)[0, halfAcross * 2 / 3, -halfAcross * 2 / 3])
+                {
+                    var tip = opening.Center - way * reach + across * aside;
+                    var cost = CostOf(HandArea(tip, way), opening);
+                    if (best.Pointing < 0 || cost.CompareTo(best.Cost) < 0)
+                        best = (tip, pointing, cost);
+                }
+            }
+        }
+        return (best.Tip, best.Pointing);
+    }
+
+    /// <summary>How much of the hand is out of its room, and how much text it covers in the cut-out, beside it and elsewhere.</summary>
+    /// <remarks>In whole square units, so that rounding never makes one way seem better than another.</remarks>
+    private (float Off, float Own, float Beside, float Others) CostOf(Rect hand, Rect opening)
+    {
+        var (own, beside, others) = (0f, 0f, 0f);
+        foreach (var text in texts)
+        {
+            float covered = Area(hand.Intersect(text.Grown(TextMargin)));
+            if (!text.Intersect(opening).IsEmpty)
+                own += covered;
+            else if (!text.Intersect(opening.Grown(Beside)).IsEmpty)
+                beside += covered;
+            else
+                others += covered;
+        }
+        float off = Area(hand) - Area(hand.Intersect(Room));
+        return (MathF.Round(off), MathF.Round(own), MathF.Round(beside), MathF.Round(others));
+    }
+
+    /// <summary>From above or below first, from the side of the screen's middle, and then from the sides.</summary>
+    private static int[] Preference(Rect opening)
+    {
+        bool fromAbove = opening.Center.Y < Screen.Center.Y;
+        bool fromRight = opening.Center.X < Screen.Center.X;
+        return [fromAbove ? 0 : 1, fromAbove ? 1 : 0, fromRight ? 2 : 3, fromRight ? 3 : 2];
+    }
+
+    /// <summary>The texts drawn under the tutorial, down to a view that hides all below it.</summary>
+    private void CollectTexts()
+    {
+        Layout.UpdateNow();
+        texts.Clear();
+        var views = Running<View>.All;
+        int own = Object.FindAbove<Canvas>() is { } canvas ? views.IndexOf(canvas) : views.Count;
+        for (int i = own - 1; i >= 0; i--)
+        {
+            if (views[i] is not Canvas under)
+                continue;
+
+            under.CollectTexts(texts, LeastAlpha);
+            if (under.CoversScreen)
+                break;
+        }
+    }
+
+    private static Rect HandArea(Vector2 tip, Vector2 way) =>
+        new(tip - way * HandSide / 2 - new Vector2(HandSide / 2), new Vector2(HandSide));
+
+    private static float Area(Rect rect) => rect.Width * rect.Height;
 
     /// <summary>The shortest move that takes the message out of a band and leaves it on the screen.</summary>
     private float ShiftToClear(Rect band)

@@ -8,7 +8,8 @@ public sealed class TutorialOverlay
 
     public TutorialOverlay()
     {
-        var hole = new Surface(Spotlight.Corners) { Name = "Cut-out", Place = Place.Sized(0, 0) };
+        var opening = new Surface(Spotlight.Corners) { Name = "Opening", Components = [new CutOutOpening()] };
+        var hole = new UIRect("Cut-out") { Place = Place.Sized(0, 0), Children = [opening] };
         var layout = new VerticalLayout { Spacing = 36 };
         var menu = new UIRect("Menu")
         {
@@ -50,7 +51,7 @@ public sealed class TutorialOverlay
         {
             Menu = menu,
             Highlighter = hole,
-            HighlighterImage = hole.Image,
+            HighlighterImage = opening.Image,
             HighlightButton = hole.Attach(new Button { Feedback = static () => SoundManager.Play("Click") }),
             ContinueButton = next.Button,
             MessageText = text,
@@ -58,8 +59,8 @@ public sealed class TutorialOverlay
             LerpDuration = GlideSeconds,
             Padding = HolePadding,
         };
-        dimmer.Attach(new Spotlight(overlay) { RaycastTarget = true });
-        hole.Attach(new CutOutRing(overlay));
+        dimmer.Attach(new Spotlight(overlay, opening) { RaycastTarget = true });
+        opening.Attach(new CutOutRing(overlay));
         menu.Attach(new TutorialGuide(overlay, bubble, hand));
         Root = new CanvasRect("Tutorial", Depths.Tutorial) { Components = [overlay], Children = [menu] };
     }
