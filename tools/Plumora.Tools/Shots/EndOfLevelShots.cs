@@ -25,7 +25,8 @@ internal sealed class EndOfLevelShots : IShotList
             new("end-lose", game => Lose(game, new(7, 34, 0, 0, "")), WithTickets),
             new("end-lose-no-tickets", game => Lose(game, new(0, 12, 0, 0, ""))),
             new("end-lose-nothing", game => Lose(game, Nothing), WithTickets),
-            .. Enumerable.Range(0, 5).Select(TutorialStep),
+            .. Enumerable.Range(0, 5).Select(step => TutorialStep("end-tutorial", step, game => Lose(game, Usual))),
+            .. Enumerable.Range(0, 5).Select(step => TutorialStep("end-win-tutorial", step, game => Win(game, Usual))),
             new("end-ranking-climb", game => Ranking(game, 0.9f)),
             new("end-ranking", game => Ranking(game, 3.4f)),
             new("end-chests", game => Open(game, ChainMenu.Chests, 0), WithKeys),
@@ -55,12 +56,13 @@ internal sealed class EndOfLevelShots : IShotList
         game.StepSeconds(seconds);
     }
 
-    private static Shot TutorialStep(int step) =>
+    /// <summary>A step of the tutorial that the first loss or the first win plays.</summary>
+    private static Shot TutorialStep(string name, int step, Action<GameHarness> reach) =>
         new(
-            $"end-tutorial-{step + 1}",
+            $"{name}-{step + 1}",
             game =>
             {
-                Lose(game, Usual);
+                reach(game);
                 for (int i = 0; i < step; i++)
                     game.AdvanceTutorial();
                 game.ReadTutorial();

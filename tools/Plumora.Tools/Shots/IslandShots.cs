@@ -79,6 +79,7 @@ internal sealed class IslandShots : IShotList
                 game.OpenPage(Pages.Lobby);
                 for (int i = 0; i < steps; i++)
                     game.AdvanceTutorial();
+                game.ReadTutorial();
             }
         );
 
@@ -162,9 +163,15 @@ internal sealed class IslandShots : IShotList
                     game.ClaimTier();
                 }
             ),
+            Tutorial("islands-tutorial-welcome", steps: 0),
+            Tutorial("islands-tutorial-tab", steps: 1),
             Tutorial("islands-tutorial-map", steps: 2),
             Tutorial("islands-tutorial-pages", steps: 3),
+            Tutorial("islands-tutorial-try", steps: 4),
+            Tutorial("islands-tutorial-build", steps: 5),
             Tutorial("islands-tutorial-hold", steps: 6),
+            Tutorial("islands-tutorial-spend", steps: 7),
+            Tutorial("islands-tutorial-close", steps: 8),
             Settled("tier-ladder", Player(2, stars: 12_000), game => game.Click("SideBar/Tier")),
             Settled("tier-ladder-top", Player(2, stars: 58_000), game => game.Click("SideBar/Tier")),
         ];
