@@ -49,7 +49,7 @@ public sealed class Canvas : View
         Painter.End();
     }
 
-    /// <summary>Adds the part of the screen that each text drawn on the canvas takes, where it shows at least so much.</summary>
+    /// <summary>Adds the part of the screen that each text drawn on the canvas takes.</summary>
     /// <param name="leastAlpha">Fainter text is left out.</param>
     public void CollectTexts(List<Rect> areas, float leastAlpha)
     {

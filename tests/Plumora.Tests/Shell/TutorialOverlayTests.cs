@@ -4,7 +4,7 @@ namespace Plumora.Tests.Shell;
 
 public sealed class TutorialOverlayTests
 {
-    /// <summary>How far from the cut-out a text stands and is still the target's, as a button's name below it is.</summary>
+    /// <summary>How far from the cut-out a text stands and is still the target's, as a name under a button.</summary>
     private const float Beside = 60;
 
     [Theory]

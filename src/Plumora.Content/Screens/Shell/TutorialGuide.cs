@@ -2,9 +2,9 @@ namespace Plumora.Content.Screens.Shell;
 
 /// <summary>Points the hand at a cut-out that waits for a click, and keeps the message off both.</summary>
 /// <remarks>
-/// The hand stays on the screen, clear of the banner, and comes from a side where it leaves the target's texts uncovered, those in its
-/// cut-out and those beside it such as the name under a button, and then as few others as it can. Where several
-/// sides do as well, it comes from above or below, on the side of the screen's middle.
+/// The hand stays on the screen, clear of the banner, and comes from a side where it leaves the target's texts
+/// uncovered, those in its cut-out and those beside it such as the name under a button, and then as few others as it
+/// can. Where several sides do as well, it comes from above or below, on the side of the screen's middle.
 /// </remarks>
 public sealed class TutorialGuide(HighlightUI overlay, UIRect bubble, UIRect hand) : Component
 {
@@ -13,15 +13,16 @@ public sealed class TutorialGuide(HighlightUI overlay, UIRect bubble, UIRect han
     // The fingertip rests just inside the cut-out; from above or below, rather no farther than this from its middle.
     private const float FingertipInset = 24;
     private const float FarthestFingertip = 84;
-
-    /// <summary>The room that the hand leaves round a text.</summary>
-    private const float TextMargin = 4;
     private const float Clearance = 30;
-
-    private const float LeastAlpha = 0.1f;
 
     /// <summary>How far from the cut-out a text may stand and still be the target's.</summary>
     private const float Beside = 60;
+
+    /// <summary>The room that the hand leaves round a text.</summary>
+    private const float TextMargin = 4;
+
+    /// <summary>Fainter text is not read.</summary>
+    private const float LeastAlpha = 0.1f;
 
     /// <summary>Where the hand may be: the screen above the banner's strip.</summary>
     private static readonly Rect Room = Screen.Area with
@@ -66,7 +67,7 @@ public sealed class TutorialGuide(HighlightUI overlay, UIRect bubble, UIRect han
     }
 
     /// <summary>Puts the hand at the opening, and gives the part of the screen that the two take.</summary>
-    /// <remarks>The side is chosen as a step begins, and again once the cut-out has arrived and all has settled.</remarks>
+    /// <remarks>The side is chosen as a step begins, and again once the cut-out has arrived.</remarks>
     private Rect PlaceHand(Rect opening)
     {
         if (aimedAt != (opening, !overlay.IsMoving))
@@ -114,7 +115,7 @@ public sealed class TutorialGuide(HighlightUI overlay, UIRect bubble, UIRect han
         return (best.Tip, best.Pointing);
     }
 
-    /// <summary>How much of the hand is out of its room, and how much text it covers in the cut-out, beside it and elsewhere.</summary>
+    /// <summary>How much of the hand is out of its room, and of the texts in the cut-out, beside it and else.</summary>
     /// <remarks>In whole square units, so that rounding never makes one way seem better than another.</remarks>
     private (float Off, float Own, float Beside, float Others) CostOf(Rect hand, Rect opening)
     {

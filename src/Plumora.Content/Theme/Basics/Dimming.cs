@@ -21,7 +21,7 @@ internal sealed class Dimming(Image image) : Component
     private bool onTop;
     private bool covered;
 
-    /// <summary>How dark the dimmer on top is, from 0 to 1, where it lies beneath a canvas; 0 where it lies above it.</summary>
+    /// <summary>How dark the dimmer on top is, from 0 to 1, where it lies beneath a canvas; else 0.</summary>
     public static float Beneath(Canvas canvas)
     {
         foreach (var dimming in Open.Value)
@@ -72,7 +72,7 @@ internal sealed class Dimming(Image image) : Component
         Show();
     }
 
-    /// <summary>The dark layer that is on the screen now, which a dimmer that opens takes up from where it is.</summary>
+    /// <summary>The dark layer on the screen now, which a dimmer that opens takes up as it is.</summary>
     private static float LevelShown()
     {
         foreach (var dimming in Open.Value)

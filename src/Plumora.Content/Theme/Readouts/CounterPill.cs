@@ -9,7 +9,7 @@ public sealed class CounterPill : UIRect
     public const float Width = 244;
     public const float Height = 92;
 
-    /// <summary>As much lighter than the dimmed plum sky of the pages as the pill is darker than the sky itself.</summary>
+    /// <summary>As much lighter than the pages' dimmed plum sky as the pill is darker than the sky.</summary>
     private static readonly Color OverDimmer = Color.Lerp(
         Skies.PlumTop,
         Palette.Ink,
