@@ -1,5 +1,8 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Plumora.Features.DailyLogin;
 using Plumora.Features.Event;
+using Plumora.Features.Island;
 using Plumora.Features.Mission;
 using Plumora.Features.SpinningWheel;
 using Plumora.Features.Tier;
@@ -33,20 +36,64 @@ internal static class Restarts
         PayOwedTierReward(kept);
         before = Texts();
         game.StepToLobby();
-        Compare(Records.Where(record => record is not (MissionData or SettingsData)));
+        var season = NewSeason(game, kept);
+        Compare(Records.Where(record => record is not (MissionData or SettingsData)), season);
 
         Dictionary<string, string> Texts() => kept.ToDictionary(record => record.Key, StoredJson.Write);
 
-        void Compare(IEnumerable<BaseData> records)
+        void Compare(IEnumerable<BaseData> records, EventInfoData? season = null)
         {
             foreach (var record in records)
             {
-                string after = StoredJson.Write(record);
+                string after = StoredJson.Write(record is EventData seasons ? Without(seasons, season) : record);
                 if (before.TryGetValue(record.Key, out string? text) && text != after)
                     throw new HarnessException($"'{record.Key}' differs after a restart: {text} became {after}.");
             }
         }
     }
+
+    /// <summary>
+    /// The remote configuration of the new run may name a season that the player has never played, and the lobby then
+    /// binds it: the event record gains, at its end, that season's entry as it is first made, with the first building
+    /// of its first island and nothing else. Returns that entry as it should be, or null when there is none to expect.
+    /// </summary>
+    private static EventInfoData? NewSeason(GameHarness game, List<BaseData> kept)
+    {
+        string? key = CurrentEventOf(game.Services.RemoteConfig.Values.GetValueOrDefault("Event"));
+        var info = game.Catalog.Events.Settings.Events.Find(season => season.EventKey == key);
+        if (
+            info is not { Islands: [var first, ..] }
+            || kept.OfType<EventData>().Any(played => played.Events.Exists(entry => entry.Key == key))
+        )
+            return null;
+
+        return new EventInfoData
+        {
+            Key = key,
+            Islands = [new IslandDataInfo { IslandKey = first.Key, Buildings = [new()] }],
+        };
+    }
+
+    /// <summary>The season that an activated parameter names, or null when it names none or cannot be read.</summary>
+    private static string? CurrentEventOf(string? parameter)
+    {
+        try
+        {
+            return JsonNode.Parse(parameter ?? "null")?["Event"]?["CurrentEvent"]?.GetValue<string>();
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The record as it was before <paramref name="season"/> was added to its end; else the record itself.</summary>
+    private static BaseData Without(EventData seasons, EventInfoData? season) =>
+        season is not null
+        && seasons.Events is [.. var played, var last]
+        && StoredJson.Write(last) == StoredJson.Write(season)
+            ? new EventData { Events = played }
+            : seasons;
 
     /// <summary>Pays, on the records of a run that was killed, the prize of a spin that the kill cut short.</summary>
     private static void PayOwedPrize(List<BaseData> records)
