@@ -10,7 +10,11 @@ internal static class Census
 
     private static readonly Dictionary<Type, FieldInfo[]> ListenerFields = [];
 
-    /// <summary>The counts, by what was counted. Kinds are kept apart, so that a full pool cannot hide a slow leak.</summary>
+    /// <summary>
+    /// The counts, by what was counted and where. Kinds are kept apart, so that a full pool cannot hide a slow leak;
+    /// and places too, as objects of the same name elsewhere are other things: each of eighteen dialogs has a Close
+    /// button, which gets its click when the dialog first shows.
+    /// </summary>
     public static Dictionary<string, int> Take()
     {
         Dictionary<string, int> counts = new()
@@ -21,18 +25,18 @@ internal static class Census
             ["root objects"] = Scene.Roots.Count,
         };
         foreach (var root in Scene.Roots)
-            Visit(root);
+            Visit(root, root.Name);
         foreach (var record in Restarts.Records)
             CountListeners(record, record.Key);
         return counts;
 
-        void Visit(SceneObject node)
+        void Visit(SceneObject node, string path)
         {
-            Add($"objects in '{node.Name}'", node.Children.Count);
+            Add($"objects in '{path}'", node.Children.Count);
             foreach (var component in node.Components)
-                CountListeners(component, node.Name);
+                CountListeners(component, path);
             foreach (var child in node.Children)
-                Visit(child);
+                Visit(child, $"{path}/{child.Name}");
         }
 
         void CountListeners(object owner, string name)

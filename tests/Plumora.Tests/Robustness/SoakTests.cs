@@ -16,7 +16,7 @@ public sealed class SoakTests
         ["is owned twice"] = _ => Instance.Get<SkinData>().OwnedBoosts.Add(Skin.DefaultKey),
         ["'Tier' differs after a restart"] = game => game.Stepped.Add(() => game.Store.Delete("Tier")),
         ["Two screens show at once"] = game => game.Stepped.Add(() => Instance.Get<MainUI>().Menu.Active = true),
-        ["objects in 'Lobby' keep growing"] = game =>
+        ["objects in 'Scene 1/Shell/Lobby' keep growing"] = game =>
             OnEveryPage(() => game.Objects("Lobby")[0].Add(new SceneObject("Leak"))),
         ["listeners of OnSaved in 'Coin' keep growing"] = _ =>
             OnEveryPage(() => Instance.Get<CoinData>().ListenOnSaved(() => { })),
