@@ -15,7 +15,8 @@ internal static class Census
     /// and places too, as objects of the same name elsewhere are other things: each of eighteen dialogs has a Close
     /// button, which gets its click when the dialog first shows.
     /// </summary>
-    public static Dictionary<string, int> Take()
+    /// <param name="leftOut">A subtree that is checked in a way of its own.</param>
+    public static Dictionary<string, int> Take(SceneObject? leftOut = null)
     {
         Dictionary<string, int> counts = new()
         {
@@ -32,6 +33,9 @@ internal static class Census
 
         void Visit(SceneObject node, string path)
         {
+            if (node == leftOut)
+                return;
+
             Add($"objects in '{path}'", node.Children.Count);
             foreach (var component in node.Components)
                 CountListeners(component, path);

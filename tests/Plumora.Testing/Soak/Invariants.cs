@@ -13,6 +13,7 @@ internal sealed class Invariants(GameHarness game, Coverage coverage)
 
     private readonly List<GameScreen> screens = coverage.Watch(GameScreen.AllOf(game));
     private readonly Dictionary<string, (int Count, int Peaks)> largest = [];
+    private readonly TowerRings rings = new();
     private readonly CoinData coins = Instance.Get<CoinData>();
     private readonly DiamondData diamonds = Instance.Get<DiamondData>();
     private readonly TicketData tickets = Instance.Get<TicketData>();
@@ -23,6 +24,7 @@ internal sealed class Invariants(GameHarness game, Coverage coverage)
 
     public void CheckFrame()
     {
+        rings.Watch();
         CheckBalance("coins", coins.Amount);
         CheckBalance("diamonds", diamonds.Amount);
         CheckBalance("tickets", tickets.Amount);
@@ -61,7 +63,7 @@ internal sealed class Invariants(GameHarness game, Coverage coverage)
     /// <summary>For each return to the lobby, where the same things should exist every time.</summary>
     public void CheckGrowth()
     {
-        foreach (var (what, count) in Census.Take())
+        foreach (var (what, count) in Census.Take(leftOut: TowerRings.Pool))
         {
             var (most, peaks) = largest.GetValueOrDefault(what);
             if (count <= most)

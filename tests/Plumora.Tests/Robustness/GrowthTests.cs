@@ -44,6 +44,55 @@ public sealed class GrowthTests
             ShowAll();
     }
 
+    /// <summary>
+    /// Each round breaks one ring more in a row than the last, so that one more is in the air at once than ever; the
+    /// pool then has to make one. A pool that makes one while it holds one is found at once.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePoolFillingAsMoreRingsFlyIsNoLeakButARingMadeWhileOneIsPooledIs(bool wasteful)
+    {
+        using var game = GameHarness.Start();
+        var invariants = new Invariants(game, new Coverage());
+        game.Stepped.Add(invariants.CheckFrame);
+
+        void PlayRounds()
+        {
+            for (int round = 1; round <= Rounds; round++)
+            {
+                game.StartPlay();
+                var manager = game.Find<StackManager>();
+                if (wasteful && round > 1)
+                    MakeRing(manager.Stack);
+                for (int ring = 0; ring < round; ring++)
+                {
+                    manager.DestroyTopStack(pieceIdx: 0);
+                    game.Step();
+                }
+                game.ReturnToLobby();
+                invariants.CheckGrowth();
+            }
+        }
+
+        if (wasteful)
+            Assert.Contains(
+                "The tower's pool made rings 'Piece_5' while it held 1 that it could have used.",
+                Assert.Throws<HarnessException>(PlayRounds).Message
+            );
+        else
+            PlayRounds();
+    }
+
+    /// <summary>Builds a ring beneath the tower's as the pool builds one, and not from the pool.</summary>
+    private static void MakeRing(Stack stack)
+    {
+        var shape = stack.CurrentLevel.StackShape;
+        var ring = stack.StackParent.Add(new SceneObject($"Piece_{shape.PieceCount}"));
+        for (int i = 0; i < shape.PieceCount; i++)
+            shape.StackPiece.Instantiate(ring);
+    }
+
     /// <summary>Like a button's click sound, set when its object is first made, and listeners.</summary>
     private sealed class Chime : Component
     {
