@@ -9,10 +9,11 @@ public sealed class GrowthTests
 
     /// <summary>Each of a dozen dialogs gets its close button's sound when it first shows, as the real ones do.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void DialogsShownForTheFirstTimeAreNoLeakButAListenerAddedAtEveryShowingIs(bool leaks)
+    [InlineData(null)]
+    [InlineData("listeners of Rung in 'Dialogs/Dialog 0/Close' keep growing")]
+    public void DialogsShownForTheFirstTimeAreNoLeakButAListenerAddedAtEveryShowingIs(string? complaint)
     {
+        bool leaks = complaint is not null;
         using var game = GameHarness.Start();
         var invariants = new Invariants(game, new Coverage());
         var dialogs = Scene.Add(new SceneObject("Dialogs"));
@@ -24,7 +25,7 @@ public sealed class GrowthTests
 
         void ShowAll()
         {
-            foreach (var (close, round) in closes.Select((close, round) => (close, round)))
+            foreach (var close in closes)
             {
                 close.Object.Parent!.Active = true;
                 if (leaks)
@@ -35,24 +36,19 @@ public sealed class GrowthTests
             }
         }
 
-        if (leaks)
-            Assert.Contains(
-                "listeners of Rung in 'Dialogs/Dialog 0/Close' keep growing",
-                Assert.Throws<HarnessException>(ShowAll).Message
-            );
-        else
-            ShowAll();
+        Verdict.Expect(complaint, ShowAll);
     }
 
     /// <summary>
-    /// Each round breaks one ring more in a row than the last, so that one more is in the air at once than ever; the
-    /// pool then has to make one. A pool that makes one while it holds one is found at once.
+    /// Each round breaks, a ring a frame as the ball does, one ring more in a row than the last, so that one more is in
+    /// the air at once than ever and the pool has to make one. A pool that makes one while it holds one is found at once.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ThePoolFillingAsMoreRingsFlyIsNoLeakButARingMadeWhileOneIsPooledIs(bool wasteful)
+    [InlineData(null)]
+    [InlineData("The tower's pool made rings 'Piece_5' while it held 1 that it could have used.")]
+    public void ThePoolFillingAsMoreRingsFlyIsNoLeakButARingMadeWhileOneIsPooledIs(string? complaint)
     {
+        bool wasteful = complaint is not null;
         using var game = GameHarness.Start();
         var invariants = new Invariants(game, new Coverage());
         game.Stepped.Add(invariants.CheckFrame);
@@ -75,13 +71,7 @@ public sealed class GrowthTests
             }
         }
 
-        if (wasteful)
-            Assert.Contains(
-                "The tower's pool made rings 'Piece_5' while it held 1 that it could have used.",
-                Assert.Throws<HarnessException>(PlayRounds).Message
-            );
-        else
-            PlayRounds();
+        Verdict.Expect(complaint, PlayRounds);
     }
 
     /// <summary>Builds a ring beneath the tower's as the pool builds one, and not from the pool.</summary>

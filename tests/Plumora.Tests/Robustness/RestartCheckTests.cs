@@ -44,12 +44,7 @@ public sealed class RestartCheckTests
         game.StepToLobby();
         Assert.DoesNotContain(Instance.Get<EventData>().Events, entry => entry.Key == Season);
 
-        void Restart() => Restarts.Check(game, kill: false, whileClosed: () => { });
-
-        if (complaint is null)
-            Restart();
-        else
-            Assert.Contains(complaint, Assert.Throws<HarnessException>(Restart).Message);
+        Verdict.Expect(complaint, () => Restarts.Check(game, kill: false, whileClosed: () => { }));
         Assert.Contains(Instance.Get<EventData>().Events, entry => entry.Key == Season);
     }
 
