@@ -13,7 +13,7 @@ internal static class Census
     /// <summary>
     /// The counts, by what was counted and where. Kinds are kept apart, so that a full pool cannot hide a slow leak;
     /// and places too, as objects of the same name elsewhere are other things: each of eighteen dialogs has a Close
-    /// button, which gets its click when the dialog first shows.
+    /// button, which gets its click sound when the dialog first shows.
     /// </summary>
     /// <param name="leftOut">A subtree that is checked in a way of its own.</param>
     public static Dictionary<string, int> Take(SceneObject? leftOut = null)
