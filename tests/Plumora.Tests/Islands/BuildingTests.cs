@@ -128,6 +128,33 @@ public sealed class BuildingTests
         Assert.False(first.Motion.IsPlaying);
     }
 
+    [Fact]
+    public void AHoldThatEndsPausesTheBuildingsMotionWhereItIs()
+    {
+        using var game = OnTheBeach(pieces: 100);
+        var building = game.Find<Island>().Buildings[0];
+
+        game.Hold(game.Find<HoldButton>().Object, seconds: 2.3f);
+        Pose pose = new(building.Object);
+        game.StepUntil(() =>
+        {
+            if (!building.Motion.IsPlaying)
+                return true;
+            pose = new(building.Object);
+            return false;
+        });
+
+        Assert.Equal(pose, new Pose(building.Object));
+        game.StepSeconds(1);
+        Assert.Equal(pose, new Pose(building.Object));
+    }
+
+    private readonly record struct Pose(Vector3 Position, Quaternion Rotation, Vector3 Scale)
+    {
+        public Pose(SceneObject obj)
+            : this(obj.LocalPosition, obj.LocalRotation, obj.LocalScale) { }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

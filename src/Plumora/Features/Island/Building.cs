@@ -66,12 +66,8 @@ public sealed class Building : Component
 
     public void StartProgress(float progress) => Initialize();
 
-    /// <summary>Stops its motion, wound back so that it does not freeze askew.</summary>
-    public void Rest()
-    {
-        Motion.Restart();
-        Motion.Pause();
-    }
+    /// <summary>Stops its motion where it is; the next start plays it from its start pose.</summary>
+    public void Rest() => Motion.Pause();
 
     /// <summary>Pulses, and turns the camera to it.</summary>
     public void Focus()
