@@ -30,10 +30,11 @@ public sealed class KillTests : IDisposable
         using var display = new VirtualDisplay();
         for (int kill = 0; kill < Kills; kill++)
         {
-            // The log and the events are those of this run, and each run has all the skins left to buy.
+            // The log and the events are those of this run, and each run has all the skins left to buy and the first
+            // island left to build.
             File.Delete(Path.Combine(DataDirectory, "analytics.jsonl"));
             using (var save = Sql.Open(SaveFile))
-                save.Run("DELETE FROM prefs WHERE key = 'Skins'");
+                save.Run("DELETE FROM prefs WHERE key IN ('Skins', 'Islands')");
             var before = Sql.ReadPrefs(SaveFile);
 
             using var game = GameProcess.Open(display, DataDirectory);

@@ -9,7 +9,7 @@ public sealed class IslandCatalog(SkinCatalog skins)
 {
     private const int CostStep = 5;
 
-    /// <summary>In map order. A minute of holding sends a little over 500 pieces, so no building needs more.</summary>
+    /// <summary>In map order. Holding sends 30 pieces a second, so that none of these needs more than 17 s of it.</summary>
     public IReadOnlyList<IslandSettings> Islands { get; } =
     [
         Entry(IslandDesigns.Beach, 30, 100, Wear(skins.BeachBall)),

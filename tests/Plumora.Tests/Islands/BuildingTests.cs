@@ -2,6 +2,7 @@ using Plumora.Content.Catalog;
 using Plumora.Features.Island;
 using Plumora.Features.Tier;
 using Plumora.Platform;
+using Plumora.UI;
 
 namespace Plumora.Tests.Islands;
 
@@ -112,8 +113,8 @@ public sealed class BuildingTests
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(3, 3, 3)]
-    [InlineData(100, 17, 20)]
-    public void AHoldSendsTenPiecesASecondWhileThereAreAny(int pieces, int least, int most)
+    [InlineData(100, 59, 61)]
+    public void AHoldSendsThirtyPiecesASecondWhileThereAreAny(int pieces, int least, int most)
     {
         using var game = OnTheBeach(pieces);
 
@@ -123,9 +124,42 @@ public sealed class BuildingTests
         Assert.InRange(Landed, least, most);
         Assert.Equal(pieces, Pieces + Landed);
         Assert.Equal(pieces > 0, game.Sounds.Contains("Island_Build"));
-        var first = game.Find<Island>().Buildings[0];
-        Assert.Equal((float)Landed / first.Target, first.Mesh.GetFloat(Building.ProgressProperty));
-        Assert.False(first.Motion.IsPlaying);
+        var buildings = game.Find<Island>().Buildings;
+        Assert.Equal(
+            Math.Min(Landed, buildings[0].Target) / (float)buildings[0].Target,
+            buildings[0].Mesh.GetFloat(Building.ProgressProperty)
+        );
+        Assert.DoesNotContain(buildings, building => building.Motion.IsPlaying);
+    }
+
+    [Fact]
+    public void EveryPieceOfAHoldFliesAsItIsSentAndTheBuildSoundGoesOnUntilTheLast()
+    {
+        // Beyond the last tier, so that no rise in tier stops the hold.
+        using var game = OnTheBeach(pieces: 150, new TierData { StarCount = 100_000 });
+        var buildings = game.Find<Island>().Buildings;
+        var flights = game.Find<ParticleCollectController>().InFlight;
+        var piece = game.Find<IslandUI>().IslandHandler.CurrencyIcon;
+        var flown = new HashSet<ParticleCollectInfo>();
+        var (frame, lastSound, longestQuiet, sounds) = (0, 0, 0, 0);
+        game.Stepped.Add(() =>
+        {
+            frame++;
+            if (game.Sounds.Count(sound => sound == "Island_Build") > sounds)
+                (sounds, longestQuiet, lastSound) = (sounds + 1, Math.Max(longestQuiet, frame - lastSound), frame);
+            flown.UnionWith(flights.Where(flight => flight.Particle.Get<Image>().Sprite == piece));
+            Assert.Equal(buildings.Sum(building => building.TempStack), flown.Count);
+        });
+
+        game.BuildUntil(() => Pieces == 0);
+        int held = frame;
+        game.PointerUp();
+        game.StepSeconds(IslandMoves.FlightSeconds);
+
+        Assert.Equal((150, 150), (Landed, flown.Count));
+        Assert.InRange(held * GameHarness.FrameTime, 4.9f, 5.1f);
+        Assert.InRange(longestQuiet * GameHarness.FrameTime, 0, 0.07f);
+        Assert.InRange(held - lastSound, 0, 4);
     }
 
     [Fact]

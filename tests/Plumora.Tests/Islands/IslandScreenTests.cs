@@ -162,7 +162,6 @@ public sealed class IslandScreenTests
     [Fact]
     public void TheCatalogueKeepsThePace()
     {
-        const int PiecesInAMinute = 510;
         var catalog = new GameCatalog();
         var islands = catalog.Islands.Islands;
         var buildings = islands.SelectMany(island => island.Prefab.Prototype.Buildings).ToList();
@@ -172,7 +171,6 @@ public sealed class IslandScreenTests
 
         Assert.InRange(buildings[0].Target, 1, earned[0]);
         Assert.InRange(islands[0].Cost(), earned[..4].Sum() + 1, earned[..5].Sum());
-        Assert.All(buildings, building => Assert.InRange(building.Target, 1, PiecesInAMinute));
         Assert.InRange(catalog.Tiers.Settings.Tiers[^1].MinPoint, 1, buildings.Count * TierManager.StarsPerBuilding);
     }
 

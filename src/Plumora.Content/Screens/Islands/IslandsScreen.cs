@@ -8,6 +8,10 @@ namespace Plumora.Content.Screens.Islands;
 /// <summary>The islands page with its popups, and the seasonal event that borrows it.</summary>
 public sealed class IslandsScreen
 {
+    // A tick comes on a whole frame, once its time has passed: at 60 frames a second that is every second frame, 30
+    // pieces a second, so that the dearest building, of 500 pieces, is built in under 17 s of holding.
+    private const int BuildPiecePerSecond = 40;
+
     private readonly IslandMap map = new();
     private readonly IslandPages pages = new();
     private readonly BuildPanel build = new();
@@ -28,6 +32,7 @@ public sealed class IslandsScreen
             HoldButton = build.HoldButton,
             Cam = stage.Camera,
             CameraPivot = stage.Pivot,
+            BuildPiecePerSecond = BuildPiecePerSecond,
             Objects = [stage],
         };
         Root = new SceneObject("Islands")
