@@ -63,6 +63,15 @@ public static class IslandMoves
         game.StepUntil(condition, LongestHold);
     }
 
+    /// <summary>Drags the island in the build view round by that many degrees, and lets it settle.</summary>
+    public static void TurnIsland(this GameHarness game, float degrees)
+    {
+        // Beside the island, below its name: a press there lands on nothing but the build panel.
+        var from = new Vector2(100, 1400);
+        game.Drag(from, from + new Vector2(degrees / game.Find<IslandCameraPivot>().RotationSpeed, 0));
+        game.StepSeconds(2);
+    }
+
     /// <summary>The two presses from the build view to the island's pages.</summary>
     public static void LeaveBuildView(this GameHarness game)
     {

@@ -83,6 +83,17 @@ internal sealed class IslandShots : IShotList
             }
         );
 
+    /// <summary>The build view when the pieces of the buildings before that one have all landed.</summary>
+    private Shot UnderConstruction(string name, int island, int building) =>
+        FromMap(
+            name,
+            Player(island, PiecesBefore(catalog.Islands.Islands[island], building)),
+            game => game.VisitIsland(island)
+        );
+
+    private static int PiecesBefore(IslandSettings island, int building) =>
+        island.Prefab.Prototype.Buildings.Take(building).Sum(other => other.Target);
+
     private static void BuildUntilTierUp(GameHarness game)
     {
         game.BuildUntil(() => game.Find<TierIncreaseUI>().AnimationUI.Active);
@@ -108,6 +119,23 @@ internal sealed class IslandShots : IShotList
         string name = $"event-{info.EventKey.ToLowerInvariant()}";
         yield return InEvent(name, fresh, _ => { });
         yield return InEvent($"{name}-build", fresh, game => game.VisitIsland(0));
+        var last = info.Islands[^1];
+        var rising = new EventInfoData
+        {
+            Key = info.EventKey,
+            Islands = info.Islands.Progress(
+                info.Islands.Count - 1,
+                PiecesBefore(last, last.Prefab.Prototype.Buildings.Count - 1)
+            ),
+        };
+        yield return InEvent(
+            $"{name}-build-last",
+            fresh with
+            {
+                Records = [new EventData { Events = [rising] }],
+            },
+            game => game.VisitIsland(info.Islands.Count - 1)
+        );
         yield return InEvent($"{name}-level", fresh, game => game.Click("Map/Play"));
         var done = fresh with { Records = [new EventData { Events = [progress] }] };
         foreach (var (index, island) in info.Islands.Index())
@@ -144,6 +172,9 @@ internal sealed class IslandShots : IShotList
             OnBeach("islands-build", Player(0, pieces: 5), game => game.BuildUntil(() => true)),
             OnBeach("islands-build-last", Player(0, pieces: 270), game => game.BuildUntil(() => true)),
             OnBeach("islands-half-built", Player(0, pieces: 190), game => game.Click("BuildMenu/Close")),
+            UnderConstruction("islands-build-widest", island: 1, building: 4),
+            UnderConstruction("islands-build-tallest", island: 10, building: 4),
+            UnderConstruction("islands-build-lift", island: 11, building: 3),
             OnBeach("tier-up", nearlyDone, BuildUntilTierUp),
             OnBeach(
                 "tier-reward",

@@ -9,8 +9,9 @@ internal sealed class BuildStage : SceneObject
 {
     private const float DistancePerExtent = 5;
 
-    // The lens sits behind and above the rig, so that even the smallest building is seen with its surroundings.
-    private static readonly Vector3 LensOffset = new(0, 1.2f, -14.2f);
+    // The lens sits behind and above the rig, so that even the smallest building is seen with its surroundings, and
+    // the tallest stands clear of the island's name above it as the others do of the build button below.
+    private static readonly Vector3 LensOffset = new(0, 2.1f, -14.2f);
     private static readonly Vector3 Away = -Vectors.Forward.Rotated(Rotations.Euler(28, 0, 0));
 
     /// <param name="panel">The interface object that a drag may start on.</param>

@@ -75,8 +75,8 @@ public sealed partial class SnowIsland
         const float Headroom = 1.35f;
         const float HalfGauge = 0.42f;
         var rise = Summit - ValleyStation;
-        var line = m.Turn(Rotations.Look(rise with { Y = 0 }));
         var end = new Vector3(0, rise.Y, (rise with { Y = 0 }).Length());
+        var line = m.Turn(Rotations.Look(rise with { Y = 0 })).At(0, 0, -end.Z / 2);
         foreach (var station in new[] { line, line.At(end) })
         {
             station.Paint(Timber).Cylinder(0.52f, 0.08f, 8);

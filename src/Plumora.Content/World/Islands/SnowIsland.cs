@@ -25,6 +25,9 @@ public sealed partial class SnowIsland : IslandDesign
     private static readonly Vector3 Summit = new(-1.35f, 2.4f, 1.95f);
     private static readonly Vector3 ValleyStation = new(-3.9f, 0, -0.9f);
 
+    // The lift stands on the middle of its line, so that the build view's camera circles the whole of it.
+    private static readonly Vector3 LiftMiddle = ValleyStation + ((Summit - ValleyStation) with { Y = 0 }) / 2;
+
     public override string Key => "Snow";
 
     public override (Color Top, Color Horizon) Sky => (Color.Hex(0x4050DC), Color.Hex(0x78F2EA));
@@ -34,7 +37,7 @@ public sealed partial class SnowIsland : IslandDesign
         new("Snow_Igloo", new(-1.75f, 0, -3), -25, Igloo),
         new("Snow_Icebreaker", new(2, 0, -2.4f), 160, Icebreaker),
         new("Snow_Lodge", new(-0.35f, 0, -0.1f), -10, Lodge),
-        new("Snow_Lift", ValleyStation, 0, SkiLift),
+        new("Snow_Lift", LiftMiddle, 0, SkiLift),
         new("Snow_Palace", new(2.35f, ShelfHeight, 2.2f), 18, IcePalace),
     ];
 
