@@ -1,6 +1,8 @@
+using Plumora.Features.GiftboxReward;
+
 namespace Plumora.Core;
 
-/// <summary>The keys and letters picked up towards the chests and the giftboxes.</summary>
+/// <summary>The keys and letters picked up towards the chests and the giftboxes, and what a used-up word still owes.</summary>
 public sealed class CollectiblesData : BaseData
 {
     public const int KeysForChests = 3;
@@ -10,6 +12,12 @@ public sealed class CollectiblesData : BaseData
 
     /// <summary>The start of <see cref="TargetWord"/> that has been collected.</summary>
     public string? CollectedWord;
+
+    /// <summary>The boxes of a completed word that are still to be opened: the giftbox menu comes back for them.</summary>
+    public int GiftboxesLeft;
+
+    /// <summary>The prizes drawn for boxes that have opened and not paid yet, oldest first.</summary>
+    public List<GiftboxPrize> GiftboxPrizes = [];
 
     public override string Key => "Collectibles";
 

@@ -217,6 +217,9 @@ public abstract class EndMenu : Component
         Header.Hide();
         yield return Visit(Rng.Value() > LeaderboardThreshold, leaderboard.Show);
         yield return VisitRewards(collectibles.KeyCount >= CollectiblesData.KeysForChests, chests);
+
+        // Boxes that a stopped run left unopened come first, and then those of a word completed since.
+        yield return VisitRewards(GiftboxRewadMenu.IsOwed(collectibles), giftboxes);
         yield return VisitRewards(collectibles.IsWordComplete, giftboxes);
 
         var onClosed = OnClosed;

@@ -29,9 +29,10 @@ internal static class Restarts
         game.Restart();
         Compare(Records);
 
-        // The main scene draws a new day's missions, takes the name from the sign-in, pays what the wheel owes and a
-        // tier's reward left unclaimed, and hands back what was spent on pieces still in the air.
+        // The main scene draws a new day's missions, takes the name from the sign-in, pays what the wheel and the
+        // giftboxes owe and a tier's reward left unclaimed, and hands back what was spent on pieces still in the air.
         PayOwedPrize(kept);
+        PayOwedGiftboxes(kept);
         HandBackInFlight(kept);
         PayOwedTierReward(kept);
         before = Texts();
@@ -101,23 +102,43 @@ internal static class Restarts
         if (records.OfType<SpinningWheelData>().SingleOrDefault() is not { OwesPrize: true } wheel)
             return;
 
-        int amount = wheel.PendingPrizeAmount;
+        var prize = new SpinningWheelReward(
+            "",
+            (SpinningWheelRewardType)wheel.PendingPrizeType,
+            wheel.PendingPrizeAmount
+        );
+        Credit(records, prize.Kind, prize.Amount);
+        (wheel.PendingPrizeType, wheel.PendingPrizeAmount) = (0, 0);
+    }
+
+    /// <summary>Pays, on the records of a run that was killed, the prizes of boxes that opened and had not paid.</summary>
+    private static void PayOwedGiftboxes(List<BaseData> records)
+    {
+        foreach (var collectibles in records.OfType<CollectiblesData>())
+        {
+            foreach (var prize in collectibles.GiftboxPrizes.Select(prize => prize.Info))
+                Credit(records, prize.Kind, prize.RewardAmount);
+            collectibles.GiftboxPrizes.Clear();
+        }
+    }
+
+    private static void Credit(List<BaseData> records, RewardKind kind, int amount)
+    {
         foreach (var record in records)
         {
-            switch (((SpinningWheelRewardType)wheel.PendingPrizeType, record))
+            switch (kind, record)
             {
-                case (SpinningWheelRewardType.Coin, CoinData coins):
+                case (RewardKind.Coin, CoinData coins):
                     coins.Amount = unchecked(coins.Amount + (ulong)amount);
                     break;
-                case (SpinningWheelRewardType.StackPiece, StackPieceData pieces):
+                case (RewardKind.StackPiece, StackPieceData pieces):
                     pieces.Amount = pieces.Amount.Plus(amount);
                     break;
-                case (SpinningWheelRewardType.Ticket, TicketData tickets):
+                case (RewardKind.Ticket, TicketData tickets):
                     tickets.Amount = tickets.Amount.Plus(amount);
                     break;
             }
         }
-        (wheel.PendingPrizeType, wheel.PendingPrizeAmount) = (0, 0);
     }
 
     /// <summary>Hands back, on the records of a run that was killed, what it spent on pieces that had not landed.</summary>

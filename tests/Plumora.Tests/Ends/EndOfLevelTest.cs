@@ -37,9 +37,11 @@ public abstract class EndOfLevelTest : IDisposable
             CollectedWord = word ? "PLUM" : "PLU",
         };
 
-    protected GameHarness Play(params BaseData[] records)
+    protected GameHarness Play(params BaseData[] records) => Play(new GameOptions { Records = records });
+
+    protected GameHarness Play(GameOptions options)
     {
-        game = GameHarness.Start(new() { Records = records });
+        game = GameHarness.Start(options);
         game.StartPlay();
         return game;
     }

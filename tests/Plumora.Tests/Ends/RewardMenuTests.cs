@@ -91,6 +91,71 @@ public sealed class RewardMenuTests : EndOfLevelTest
         Assert.False(Collectibles.IsWordComplete);
     }
 
+    [Theory]
+    [InlineData(1, 0, false)]
+    [InlineData(1, 1.3f, false)]
+    [InlineData(2, 0.5f, false)]
+    [InlineData(4, 0, false)]
+    [InlineData(4, 2, false)]
+    [InlineData(3, 0.5f, true)]
+    public void BoxesOpenedAreEachPaidOnceAndThoseLeftComeBackWhenTheGameStops(int opened, float after, bool quit)
+    {
+        Reach(ChainMenu.Giftboxes);
+        FillBoxesWith(GiftboxRewardType.Ticket, 1);
+        int before = Tickets;
+        Game.OpenGiftboxes(0);
+        if (opened > 1)
+        {
+            // The first has paid when the others open.
+            Game.StepSeconds(2);
+            Game.OpenGiftboxes([.. Enumerable.Range(1, opened - 1)]);
+        }
+        Game.StepSeconds(after);
+        if (quit)
+            Game.Quit();
+        else
+            Game.Kill();
+
+        // Paid at the next start, and only once however often the game stops again.
+        for (int start = 0; start < 2; start++)
+        {
+            Game.Restart();
+            Assert.Equal((before + opened, 4 - opened), (Tickets, Collectibles.GiftboxesLeft));
+            Assert.Empty(Collectibles.GiftboxPrizes);
+            Assert.False(Collectibles.IsWordComplete);
+            Game.Kill();
+        }
+
+        // At the next end of a level the boxes left are shown, and counted on from those opened.
+        Game.Restart();
+        FillBoxesWith(GiftboxRewardType.Ticket, 1);
+        Game.StartPlay();
+        Game.Click(Game.ReachLoseScreen(Nothing).ContinueButton);
+        Assert.Equal(opened < 4, Game.FollowChain().Contains(ChainMenu.Giftboxes));
+        Assert.Equal((before + 4, 0), (Tickets, Collectibles.GiftboxesLeft));
+        Assert.Equal(
+            [.. Enumerable.Range(opened + 1, 4 - opened).Select(count => $"opened_count={count}")],
+            Game.Analytics.Named("giftbox_opened").Select(sent => $"opened_count={sent["opened_count"]}")
+        );
+    }
+
+    [Fact]
+    public void ARecordOfOldOwesNoBoxesAndItsCompletedWordOpensFour()
+    {
+        Play(
+            new GameOptions
+            {
+                Stored = { ["Collectibles"] = """{"KeyCount":1,"TargetWord":"PLUM","CollectedWord":"PLUM"}""" },
+            }
+        );
+        Assert.Equal((0, 0), (Collectibles.GiftboxesLeft, Collectibles.GiftboxPrizes.Count));
+
+        Game.Click(Game.ReachLoseScreen(Nothing).ContinueButton);
+        Game.FollowChain(until: ChainMenu.Giftboxes);
+        Assert.Equal("4", Boxes.LeftToOpen.Text);
+        Assert.Equal([ChainMenu.Giftboxes], Game.FollowChain());
+    }
+
     [Fact]
     public void EmptyRewardListsGrantNothingAndStillLeadOn()
     {

@@ -2,7 +2,11 @@ using Plumora.Features.Mission;
 
 namespace Plumora.Features.GiftboxReward;
 
-/// <summary>A completed word opens four of the boxes on show.</summary>
+/// <summary>
+/// A completed word opens four of the boxes on show. What the word still owes is saved in the frame of each opening,
+/// so that boxes left unopened by a run that stopped come back at the next end of a level, and a prize drawn but not
+/// yet paid is paid at the next start.
+/// </summary>
 public sealed class GiftboxRewadMenu : RewardMenu
 {
     public const int BoxesToOpen = 4;
@@ -11,8 +15,12 @@ public sealed class GiftboxRewadMenu : RewardMenu
 
     private readonly Firebase.Event analytics = new();
 
-    // The opened boxes that have not paid yet, oldest first.
-    private readonly Queue<int> unpaid = new();
+    // The opened boxes that have not paid yet, oldest first, with the prizes drawn for them.
+    private readonly Queue<(int Box, GiftboxPrize Prize)> unpaid = new();
+
+    // How many boxes this showing opens: four for a completed word, or what an earlier showing left.
+    private int toOpen = BoxesToOpen;
+    private bool resumed;
 
     public required IReadOnlyList<SceneObject> GiftboxVisuals { get; init; }
 
@@ -20,16 +28,26 @@ public sealed class GiftboxRewadMenu : RewardMenu
 
     public required GiftboxRewardSettings Settings { get; init; }
 
-    protected override int ItemsToOpen => BoxesToOpen;
+    protected override int ItemsToOpen => toOpen;
 
     protected override IReadOnlyList<SceneObject> Visuals => GiftboxVisuals;
 
     protected override IReadOnlyList<UIRect> Slots => GiftboxSlots;
 
+    /// <summary>Boxes of a word are still to be opened, which the menu shows before any new word's.</summary>
+    public static bool IsOwed(CollectiblesData collectibles) => collectibles.GiftboxesLeft > 0;
+
     public override void Show(Action onClosed)
     {
+        resumed = IsOwed(CollectiblesData);
+        toOpen = resumed
+            ? CollectiblesData.GiftboxesLeft = Math.Min(CollectiblesData.GiftboxesLeft, BoxesToOpen)
+            : BoxesToOpen;
         Instance.Get<Header>().ToggleInGameLayout(false);
-        MissionManager.RegisterEvent(MissionTriggers.WordCompleted);
+
+        // The word that these boxes come back for was counted when it was completed.
+        if (!resumed)
+            MissionManager.RegisterEvent(MissionTriggers.WordCompleted);
         analytics.CUSTOM_EVENT("giftbox_menu_opened");
         base.Show(onClosed);
     }
@@ -43,6 +61,7 @@ public sealed class GiftboxRewadMenu : RewardMenu
     protected override void OnCreate()
     {
         base.OnCreate();
+        PayWhatALastRunOwes();
         Runtime.Quitting.Add(() =>
         {
             while (unpaid.Count > 0)
@@ -54,32 +73,70 @@ public sealed class GiftboxRewadMenu : RewardMenu
 
     private void OpenGiftbox(int giftboxIdx)
     {
-        if (Opened.Count >= BoxesToOpen || Opened.Contains(giftboxIdx))
+        if (Opened.Count >= toOpen || Opened.Contains(giftboxIdx))
             return;
 
         OpenItem(giftboxIdx);
-        unpaid.Enqueue(giftboxIdx);
-        analytics.CUSTOM_EVENT("giftbox_opened", ("giftbox_index", giftboxIdx), ("opened_count", Opened.Count));
-        Delay.Wait(OpeningTime, PayOldest);
 
         // Saving the cleared word makes the letter counter pick the next, which the later boxes must leave alone.
-        if (Opened.Count == 1)
+        if (Opened.Count == 1 && !resumed)
+        {
             CollectiblesData.TargetWord = CollectiblesData.CollectedWord = null;
+            CollectiblesData.GiftboxesLeft = BoxesToOpen;
+        }
+        CollectiblesData.GiftboxesLeft--;
+        if (Settings.Rewards.Count > 0)
+        {
+            var prize = GiftboxPrize.Of(Rng.Pick(Settings.Rewards));
+            CollectiblesData.GiftboxPrizes.Add(prize);
+            unpaid.Enqueue((giftboxIdx, prize));
+            Delay.Wait(OpeningTime, PayOldest);
+        }
 
-        if (Opened.Count == BoxesToOpen)
+        int opened = BoxesToOpen - CollectiblesData.GiftboxesLeft;
+        analytics.CUSTOM_EVENT("giftbox_opened", ("giftbox_index", giftboxIdx), ("opened_count", opened));
+        if (CollectiblesData.GiftboxesLeft == 0)
             analytics.CUSTOM_EVENT("giftbox_all_opened", ("total_giftboxes", BoxesToOpen));
         CollectiblesData.Save();
     }
 
     private void PayOldest()
     {
-        if (!unpaid.TryDequeue(out int giftboxIdx) || Settings.Rewards.Count == 0)
+        if (!unpaid.TryDequeue(out var box))
             return;
 
-        var reward = Rng.Pick(Settings.Rewards);
+        var reward = Settle(box.Prize);
+        int mostIcons = reward.Kind == RewardKind.Ticket ? MostTicketIcons : Particle.FullBurst;
+        Reveal(box.Box, reward.Kind, reward.RewardAmount, Math.Min(reward.RewardAmount, mostIcons));
+    }
+
+    /// <summary>Grants a prize and stops owing it, in the same frame, so that the save holds one or the other.</summary>
+    private GiftboxRewardInfo Settle(GiftboxPrize prize)
+    {
+        var reward = prize.Info;
+        CollectiblesData.GiftboxPrizes.Remove(prize);
         reward.Kind.ReportEarned(reward.RewardAmount);
         reward.Kind.Grant(reward.RewardAmount);
-        int mostIcons = reward.Kind == RewardKind.Ticket ? MostTicketIcons : Particle.FullBurst;
-        Reveal(giftboxIdx, reward.Kind, reward.RewardAmount, Math.Min(reward.RewardAmount, mostIcons));
+        CollectiblesData.Save();
+        return reward;
+    }
+
+    /// <summary>Pays, before the balance can be seen, the prizes of boxes that a stopped run opened and never paid.</summary>
+    private void PayWhatALastRunOwes()
+    {
+        if (CollectiblesData.GiftboxPrizes.Count == 0)
+            return;
+
+        foreach (var prize in CollectiblesData.GiftboxPrizes.ToList())
+        {
+            if (Enum.IsDefined((GiftboxRewardType)prize.RewardType) && prize.RewardAmount >= 0)
+            {
+                Settle(prize);
+                continue;
+            }
+            Log.Warning($"A giftbox owed {prize.RewardAmount} of prize type {prize.RewardType}; nothing was paid.");
+            CollectiblesData.GiftboxPrizes.Remove(prize);
+            CollectiblesData.Save();
+        }
     }
 }
