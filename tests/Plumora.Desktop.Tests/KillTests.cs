@@ -1,5 +1,8 @@
+using System.Globalization;
 using Plumora.Content.Catalog;
 using Plumora.Content.Theme;
+using Plumora.Features.EndGameLeaderboard;
+using Plumora.Features.GiftboxReward;
 using Plumora.Features.Island;
 using Plumora.Features.SpinningWheel;
 using Plumora.Shop;
@@ -11,7 +14,15 @@ public sealed class KillTests : IDisposable
 {
     private const ulong Fortune = 1_000_000;
 
-    private static readonly int Kills = int.Parse(Environment.GetEnvironmentVariable("PLUMORA_KILLS") ?? "4");
+    private const int Kinds = 5;
+
+    /// <summary>A completed word, with nothing owed for it yet.</summary>
+    private const string CompletedWord =
+        """{"KeyCount":0,"TargetWord":"PLUM","CollectedWord":"PLUM","GiftboxesLeft":0,"GiftboxPrizes":[]}""";
+
+    private static readonly int Kills = int.Parse(
+        Environment.GetEnvironmentVariable("PLUMORA_KILLS") ?? Kinds.ToString(CultureInfo.InvariantCulture)
+    );
 
     private readonly TempFolder folder = new();
     private readonly GameCatalog catalog = new();
@@ -34,11 +45,17 @@ public sealed class KillTests : IDisposable
             // island left to build.
             File.Delete(Path.Combine(DataDirectory, "analytics.jsonl"));
             using (var save = Sql.Open(SaveFile))
+            {
                 save.Run("DELETE FROM prefs WHERE key IN ('Skins', 'Islands')");
+                if (kill % Kinds == 4)
+                    save.Run(
+                        $"INSERT INTO prefs VALUES ('Collectibles', '{CompletedWord}') ON CONFLICT(key) DO UPDATE SET value = excluded.value"
+                    );
+            }
             var before = Sql.ReadPrefs(SaveFile);
 
             using var game = GameProcess.Open(display, DataDirectory);
-            switch (kill % 4)
+            switch (kill % Kinds)
             {
                 case 1:
                     KillInPlay(game, places, before);
@@ -48,6 +65,9 @@ public sealed class KillTests : IDisposable
                     break;
                 case 3:
                     KillWhileBuilding(display, game, places, before);
+                    break;
+                case 4:
+                    KillAsABoxOpens(display, game, places, before);
                     break;
                 default:
                     KillInTheShop(game, places, before);
@@ -73,13 +93,26 @@ public sealed class KillTests : IDisposable
 
     private void KillInPlay(GameProcess game, Places places, Dictionary<string, string> before)
     {
+        PlayUntilSomethingIsSaved(game, places, before);
+        Smash(game, places);
+        game.Kill();
+        game.PointerUp();
+
+        Assert.True(Read<CoinData>(game.Saved).Amount >= Read<CoinData>(before).Amount);
+        Assert.True(Read<LevelData>(game.Saved).Level >= Read<LevelData>(before).Level);
+        Assert.Equal(before["Diamond"], game.Saved["Diamond"]);
+    }
+
+    /// <summary>Starts a level and smashes until its takings reach the save.</summary>
+    private void PlayUntilSomethingIsSaved(GameProcess game, Places places, Dictionary<string, string> before)
+    {
         game.Repeat(() => game.Click(places.Play), () => game.Events.Contains("game_start"));
         // A tower may kill the ball before it breaks anything, so a death is followed by a revive: a restart would
         // run the end of the level, whose menus could wait for clicks elsewhere.
         game.Repeat(
             () =>
             {
-                Smash();
+                Smash(game, places);
                 game.PointerUp();
                 game.Click(places.Revive);
             },
@@ -87,20 +120,14 @@ public sealed class KillTests : IDisposable
                 Read<StackPieceData>(game.Saved).Amount > Read<StackPieceData>(before).Amount
                 || Read<CoinData>(game.Saved).Amount > Read<CoinData>(before).Amount
         );
-        Smash();
-        game.Kill();
+    }
+
+    /// <summary>Presses the tower again, for a random while.</summary>
+    private void Smash(GameProcess game, Places places)
+    {
         game.PointerUp();
-
-        Assert.True(Read<CoinData>(game.Saved).Amount >= Read<CoinData>(before).Amount);
-        Assert.True(Read<LevelData>(game.Saved).Level >= Read<LevelData>(before).Level);
-        Assert.Equal(before["Diamond"], game.Saved["Diamond"]);
-
-        void Smash()
-        {
-            game.PointerUp();
-            game.PointerDown(places.Thumb);
-            Thread.Sleep(random.Next(500));
-        }
+        game.PointerDown(places.Thumb);
+        Thread.Sleep(random.Next(500));
     }
 
     private void KillInTheShop(GameProcess game, Places places, Dictionary<string, string> before)
@@ -147,12 +174,8 @@ public sealed class KillTests : IDisposable
         Thread.Sleep(random.Next(9000));
         game.Kill();
 
-        var (killed, earlier) = (Worth(game.Saved), Worth(before));
-        var won = new Purse(
-            killed.Coins - earlier.Coins,
-            killed.StackPieces - earlier.StackPieces,
-            killed.Tickets - earlier.Tickets + catalog.Prizes.Wheel.SpinTicketCount
-        );
+        var killed = Worth(game.Saved);
+        var won = (killed - Worth(before)).Plus(RewardKind.Ticket, catalog.Prizes.Wheel.SpinTicketCount);
         // A spin is paid or owed, or absent when the kill came before its frame was committed.
         var prizes = catalog.Prizes.Wheel.Rewards.Select(prize => new Purse().Plus(prize.Kind, prize.Amount));
         Assert.Contains(won, prizes.Append(new Purse(Tickets: catalog.Prizes.Wheel.SpinTicketCount)));
@@ -217,13 +240,77 @@ public sealed class KillTests : IDisposable
                 .Sum(building => building.StackCount);
     }
 
+    /// <summary>
+    /// A level is ended with a completed word, and the first of its giftboxes is killed as it opens, or within the time
+    /// it takes to pay. The next start pays a prize that was drawn once, and the word still owes the boxes left.
+    /// </summary>
+    private void KillAsABoxOpens(
+        VirtualDisplay display,
+        GameProcess game,
+        Places places,
+        Dictionary<string, string> before
+    )
+    {
+        // The level ends with takings, which the end screens show above their buttons.
+        PlayUntilSomethingIsSaved(game, places, before);
+        game.Repeat(
+            () => Smash(game, places),
+            () => game.Events.Contains("lose_menu_show") || game.Events.Contains("win_menu_shown")
+        );
+        game.PointerUp();
+        bool lost = game.Events.Contains("lose_menu_show");
+        game.Repeat(
+            () => game.Click(lost ? places.Chain.LoseContinue : places.Chain.WinContinue),
+            () => game.Events.Contains(lost ? "lose_menu_close" : "win_menu_closed")
+        );
+
+        // A random quarter of the levels has the leaderboard first. Where it is left, no box of the next menu is.
+        game.Repeat(() => game.Click(places.Chain.LeaderboardNext), () => game.Events.Contains("giftbox_menu_opened"));
+        var ready = game.Saved;
+        var box = places.Chain.Boxes[random.Next(places.Chain.Boxes.Count)];
+        game.Repeat(() => game.Click(box), () => game.Events.Contains("giftbox_opened"));
+        Thread.Sleep(random.Next((int)(1000 * RewardMenu.OpeningTime) + 200));
+        game.Kill();
+
+        // The box is opened and owed or paid, or the kill came before its frame was committed.
+        var killed = game.Saved;
+        var word = Read<CollectiblesData>(killed);
+        var won = Worth(killed) - Worth(ready);
+        Assert.Equal(word.IsWordComplete ? 0 : GiftboxRewadMenu.BoxesToOpen - 1, word.GiftboxesLeft);
+        var prizes = catalog.EndOfLevel.Giftboxes.Rewards.Select(prize =>
+            new Purse().Plus(prize.Kind, prize.RewardAmount)
+        );
+        Assert.Contains(won, prizes.Append(new Purse()));
+        Assert.Equal(word.IsWordComplete, won == new Purse());
+
+        using var next = GameProcess.Open(display, DataDirectory);
+        next.WaitUntil(() => Read<CollectiblesData>(next.Saved).GiftboxPrizes.Count == 0);
+        Assert.Equal(Worth(killed), Worth(next.Saved));
+        Assert.Equal(word.GiftboxesLeft, Read<CollectiblesData>(next.Saved).GiftboxesLeft);
+        next.CloseWindow();
+        Assert.Equal(0, next.WaitForExit().Code);
+
+        // What the save holds, with the prizes that the giftboxes owe as if they were paid.
+        static Purse Worth(Dictionary<string, string> save)
+        {
+            var held = new Purse(
+                (long)Read<CoinData>(save).Amount,
+                Read<StackPieceData>(save).Amount,
+                Read<TicketData>(save).Amount
+            );
+            foreach (var prize in Read<CollectiblesData>(save).GiftboxPrizes.Select(prize => prize.Info))
+                held = held.Plus(prize.Kind, prize.RewardAmount);
+            return held;
+        }
+    }
+
     private List<BallSkin> Bought(Dictionary<string, string> save) =>
         [.. catalog.Skins.References.Skins.Where(skin => skin.Key != Skin.DefaultKey).Where(Read<SkinData>(save).Owns)];
 
     /// <summary>Makes the save, and finds out where to click. The free bundles are gone, so every skin has been paid for.</summary>
     private Places Rehearse()
     {
-        var revive = RevivePlace();
+        var (revive, chain) = (RevivePlace(), FindChainPlaces());
         Directory.CreateDirectory(DataDirectory);
         var taken = catalog.Shop.Settings.SpecialBundles.Select(bundle => bundle.Key);
         using var game = GameHarness.Start(
@@ -269,7 +356,10 @@ public sealed class KillTests : IDisposable
             purchases.Add((Pointer.Position, path == "Purchase/Confirm"));
         }
         var thumb = new Vector2(Metrics.Margin, Screen.Center.Y);
-        return new Places(play, tab, thumb, purchases, revive, wheel, spin, islandsTab, firstIsland, build, hold);
+        return new Places(play, tab, thumb, purchases, revive, wheel, spin, islandsTab, firstIsland, build, hold)
+        {
+            Chain = chain,
+        };
 
         Vector2 Find(string path) => game.Reach(game.Objects(path).Single());
     }
@@ -281,6 +371,44 @@ public sealed class KillTests : IDisposable
         game.StartPlay();
         return game.Reach(game.ReachLoseScreen().ReviveWithTicketButton);
     }
+
+    /// <summary>Where the end screens are left and the boxes of a completed word opened, found on games of their own.</summary>
+    private static ChainPlaces FindChainPlaces()
+    {
+        // Tickets as the save has them, as the lose screen offers a revive with one only then.
+        var tickets = new TicketData { Amount = 1_000_000 };
+        Vector2 winContinue;
+        using (var won = GameHarness.Start(new() { Records = [tickets] }))
+        {
+            won.StartPlay();
+            winContinue = won.Reach(won.ReachWinScreen().ContinueButton);
+        }
+
+        var word = new CollectiblesData { TargetWord = "PLUM", CollectedWord = "PLUM" };
+        using var game = GameHarness.Start(new() { Records = [word, tickets] });
+        var leaderboard = game.Find<EndGameLeaderboard>();
+        game.Do(() => leaderboard.Show(() => leaderboard.Hide()));
+        game.StepSeconds(1);
+        var next = game.Reach(leaderboard.NextBtn);
+        game.Click(next);
+
+        game.StartPlay();
+        var lose = game.ReachLoseScreen(new Takings(0, StackPieces: 26, 0, 0, ""));
+        var loseContinue = game.Reach(lose.ContinueButton);
+        game.Click(loseContinue);
+        game.FollowChain(until: ChainMenu.Giftboxes);
+        game.StepSeconds(1);
+        var slots = game.Find<GiftboxRewadMenu>().GiftboxSlots;
+        Assert.DoesNotContain(slots, slot => slot.ScreenArea.Contains(next));
+        return new ChainPlaces(loseContinue, winContinue, next, [.. slots.Select(slot => game.Reach(slot))]);
+    }
+
+    private sealed record ChainPlaces(
+        Vector2 LoseContinue,
+        Vector2 WinContinue,
+        Vector2 LeaderboardNext,
+        List<Vector2> Boxes
+    );
 
     private sealed record Places(
         Vector2 Play,
@@ -294,5 +422,8 @@ public sealed class KillTests : IDisposable
         Vector2 FirstIsland,
         Vector2 Build,
         Vector2 Hold
-    );
+    )
+    {
+        public required ChainPlaces Chain { get; init; }
+    }
 }

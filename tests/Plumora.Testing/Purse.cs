@@ -2,6 +2,9 @@ namespace Plumora.Testing;
 
 public readonly record struct Purse(long Coins = 0, long StackPieces = 0, long Tickets = 0)
 {
+    public static Purse operator -(Purse left, Purse right) =>
+        new(left.Coins - right.Coins, left.StackPieces - right.StackPieces, left.Tickets - right.Tickets);
+
     public Purse Plus(RewardKind kind, int amount) =>
         kind switch
         {

@@ -40,9 +40,9 @@ public sealed class GiftboxRewadMenu : RewardMenu
     public override void Show(Action onClosed)
     {
         resumed = IsOwed(CollectiblesData);
-        toOpen = resumed
-            ? CollectiblesData.GiftboxesLeft = Math.Min(CollectiblesData.GiftboxesLeft, BoxesToOpen)
-            : BoxesToOpen;
+        if (resumed)
+            CollectiblesData.GiftboxesLeft = Math.Min(CollectiblesData.GiftboxesLeft, BoxesToOpen);
+        toOpen = resumed ? CollectiblesData.GiftboxesLeft : BoxesToOpen;
         Instance.Get<Header>().ToggleInGameLayout(false);
 
         // The word that these boxes come back for was counted when it was completed.
