@@ -251,14 +251,12 @@ public sealed class KillTests : IDisposable
         Dictionary<string, string> before
     )
     {
-        // The level ends with takings, which the end screens show above their buttons.
+        // The level ends with takings, which the end screens show above their buttons. A death on the way may have
+        // been revived.
         PlayUntilSomethingIsSaved(game, places, before);
-        game.Repeat(
-            () => Smash(game, places),
-            () => game.Events.Contains("lose_menu_show") || game.Events.Contains("win_menu_shown")
-        );
+        game.Repeat(() => Smash(game, places), () => EndScreen() is not null);
         game.PointerUp();
-        bool lost = game.Events.Contains("lose_menu_show");
+        bool lost = EndScreen() == "lose_menu_show";
         game.Repeat(
             () => game.Click(lost ? places.Chain.LoseContinue : places.Chain.WinContinue),
             () => game.Events.Contains(lost ? "lose_menu_close" : "win_menu_closed")
@@ -289,6 +287,15 @@ public sealed class KillTests : IDisposable
         Assert.Equal(word.GiftboxesLeft, Read<CollectiblesData>(next.Saved).GiftboxesLeft);
         next.CloseWindow();
         Assert.Equal(0, next.WaitForExit().Code);
+
+        // The end screen that shows now, if one does.
+        string? EndScreen()
+        {
+            string? last = game.Events.LastOrDefault(name =>
+                name is "lose_menu_show" or "win_menu_shown" or "revive_with_ticket" or "revive_with_ads"
+            );
+            return last is "lose_menu_show" or "win_menu_shown" ? last : null;
+        }
 
         // What the save holds, with the prizes that the giftboxes owe as if they were paid.
         static Purse Worth(Dictionary<string, string> save)
