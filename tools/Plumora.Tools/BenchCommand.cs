@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection.PortableExecutable;
 using System.Text.Json;
 using Engine.Desktop;
 using Plumora.Content.Art;
@@ -55,7 +56,8 @@ internal sealed class BenchCommand : ICommand
         try
         {
             Say(
-                $"{Width} x {Height} offscreen, {frames} frames a scene, {Environment.ProcessorCount} cores, {Load()}."
+                $"{Width} x {Height} offscreen, {frames} frames a scene, {Environment.ProcessorCount} cores, {Load()}, "
+                    + $"{CodeKind()}."
             );
             // As the program does at its start, and then before its first frame on other threads.
             NativeHeap.ReturnLargeBlocks();
@@ -218,6 +220,18 @@ internal sealed class BenchCommand : ICommand
         File.Exists("/proc/loadavg")
             ? $"load {string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ')[..3])}"
             : "load unknown";
+
+    /// <summary>
+    /// Whether the game's code was compiled ahead, as in the builds that players run, or is compiled as it first runs,
+    /// which makes the first openings and the launch slower.
+    /// </summary>
+    private static string CodeKind()
+    {
+        using var image = new PEReader(File.OpenRead(typeof(StackManager).Assembly.Location));
+        return image.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0
+            ? "code compiled ahead"
+            : "code compiled as it runs (tools/bench.sh publishes it compiled ahead)";
+    }
 
     private static void Say(string line) => Console.WriteLine(line);
 
