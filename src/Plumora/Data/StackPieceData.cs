@@ -1,7 +1,9 @@
+using Plumora.Features.Island;
+
 namespace Plumora.Data;
 
 /// <summary>The stack pieces owned: one for each ring broken, spent on islands.</summary>
-public sealed class StackPieceData : BaseData
+public sealed class StackPieceData : BaseData, IPiecesInFlight
 {
     public int Amount;
 
@@ -12,6 +14,10 @@ public sealed class StackPieceData : BaseData
     public Signal OnDirty = new();
 
     public override string Key => "StackPiece";
+
+    ref int IPiecesInFlight.Balance => ref Amount;
+
+    ref int IPiecesInFlight.InFlight => ref InFlight;
 
     public override string Name => "Stack Piece";
 }

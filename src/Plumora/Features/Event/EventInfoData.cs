@@ -3,7 +3,7 @@ using Plumora.Features.Island;
 namespace Plumora.Features.Event;
 
 /// <summary>The stored progress of one seasonal event. It is kept for good, in case the event comes back.</summary>
-public sealed class EventInfoData
+public sealed class EventInfoData : IPiecesInFlight
 {
     public string? Key;
     public List<IslandDataInfo> Islands = [];
@@ -14,4 +14,8 @@ public sealed class EventInfoData
 
     /// <summary>Currency spent on an island whose pieces have not landed in it yet. Stored after the others.</summary>
     public int InFlight;
+
+    ref int IPiecesInFlight.Balance => ref CurrencyCount;
+
+    ref int IPiecesInFlight.InFlight => ref InFlight;
 }

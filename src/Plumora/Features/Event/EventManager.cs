@@ -27,7 +27,7 @@ public sealed class EventManager : Component
         Instance.Set(this);
         bool handedBack = false;
         foreach (var entry in Data.Events)
-            handedBack |= Island.IslandHandler.HandBackInFlight(ref entry.CurrencyCount, ref entry.InFlight);
+            handedBack |= Island.PiecesInFlight.HandBack(entry);
         if (handedBack)
             Data.Save();
         Bind();

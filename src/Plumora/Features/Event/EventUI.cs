@@ -98,19 +98,13 @@ public sealed class EventUI : Component
     }
 
     private IslandHandler HandlerOf(EventInfo info, EventInfoData progress) =>
-        new(
-            IslandHandler.PrototypesOf(info.Islands),
+        progress.Handler(
+            info.Islands,
             progress.Islands,
             info.Currency.CollectibleIcon,
-            OnDirty: Manager.Data.Save,
-            CurrencyCount: () => progress.CurrencyCount,
-            DecreaseCurrency: count =>
-            {
-                progress.CurrencyCount = progress.CurrencyCount.Plus(-count);
-                progress.InFlight = progress.InFlight.Plus(count);
-            },
-            CurrencySave: Manager.Data.Save,
-            CurrencyLanded: count => progress.InFlight = progress.InFlight.Plus(-count)
+            onDirty: Manager.Data.Save,
+            currencySave: Manager.Data.Save,
+            floored: true
         );
 
     private StackGameplayHandler LevelsOf(EventInfo info, EventInfoData progress)

@@ -19,18 +19,4 @@ public sealed record IslandHandler(
 {
     public static IReadOnlyList<Island> PrototypesOf(IEnumerable<IslandSettings> islands) =>
         [.. islands.Select(island => island.Prefab.Prototype)];
-
-    /// <summary>
-    /// Gives back to a currency what a run spent on pieces that were still in the air when it died, and says whether
-    /// there was any. A count below zero, which only damage can leave, gives back nothing.
-    /// </summary>
-    public static bool HandBackInFlight(ref int currency, ref int inFlight)
-    {
-        if (inFlight == 0)
-            return false;
-
-        currency = currency.Plus(Math.Max(inFlight, 0));
-        inFlight = 0;
-        return true;
-    }
 }

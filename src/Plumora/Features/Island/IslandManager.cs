@@ -80,7 +80,7 @@ public sealed class IslandManager : Component
         if (Data.Islands.FitTo(Islands))
             Data.Save();
         var pieces = Instance.Get<StackPieceData>();
-        if (IslandHandler.HandBackInFlight(ref pieces.Amount, ref pieces.InFlight))
+        if (pieces.HandBack())
             pieces.Save();
 
         // Added ahead of the first-frame listeners, so that a tier reached by these pieces is still paid.

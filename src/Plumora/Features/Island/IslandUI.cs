@@ -202,19 +202,13 @@ public sealed partial class IslandUI : Component
     {
         var pieces = Instance.Get<StackPieceData>();
         var progress = IslandManager.Data;
-        return new IslandHandler(
-            IslandHandler.PrototypesOf(IslandManager.Islands),
+        return pieces.Handler(
+            IslandManager.Islands,
             progress.Islands,
             StackPieceIcon,
-            OnDirty: progress.Save,
-            CurrencyCount: () => pieces.Amount,
-            DecreaseCurrency: count =>
-            {
-                pieces.Amount -= count;
-                pieces.InFlight = pieces.InFlight.Plus(count);
-            },
-            CurrencySave: pieces.Save,
-            CurrencyLanded: count => pieces.InFlight = pieces.InFlight.Plus(-count)
+            onDirty: progress.Save,
+            currencySave: pieces.Save,
+            floored: false
         );
     }
 
