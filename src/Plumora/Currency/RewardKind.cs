@@ -12,6 +12,18 @@ public enum RewardKind
 /// <summary>The steps of paying a reward. Each screen takes them in its own order.</summary>
 public static class Rewards
 {
+    /// <summary>
+    /// The kind of a reward whose type the missions, the wheel and the daily calendar each store in an enumeration of
+    /// their own, all three in the same order: coin 0, stack piece 1 and ticket 2. Any other number pays tickets.
+    /// </summary>
+    public static RewardKind OfStoredType(int type) =>
+        type switch
+        {
+            0 => RewardKind.Coin,
+            1 => RewardKind.StackPiece,
+            _ => RewardKind.Ticket,
+        };
+
     /// <summary>Adds to the currency's record and saves it.</summary>
     public static void Grant(this RewardKind kind, int amount)
     {

@@ -9,13 +9,7 @@ public enum DailyLoginRewardType
 
 public sealed record DailyLoginReward(string IconKey, DailyLoginRewardType Type, int Amount)
 {
-    public RewardKind Kind =>
-        Type switch
-        {
-            DailyLoginRewardType.Coin => RewardKind.Coin,
-            DailyLoginRewardType.StackPiece => RewardKind.StackPiece,
-            _ => RewardKind.Ticket,
-        };
+    public RewardKind Kind => Rewards.OfStoredType((int)Type);
 }
 
 public sealed record DailyLoginRewardIcon(string Key, Sprite Icon) : KeyedIcon(Key, Icon);

@@ -24,11 +24,5 @@ public sealed class Mission
 
     public required int RewardAmount { get; init; }
 
-    public RewardKind RewardKind =>
-        RewardType switch
-        {
-            MissionRewardType.Coin => RewardKind.Coin,
-            MissionRewardType.StackPiece => RewardKind.StackPiece,
-            _ => RewardKind.Ticket,
-        };
+    public RewardKind RewardKind => Rewards.OfStoredType((int)RewardType);
 }

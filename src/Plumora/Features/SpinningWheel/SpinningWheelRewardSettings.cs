@@ -10,13 +10,7 @@ public enum SpinningWheelRewardType
 /// <summary>One slot's prize. Its chance is its <paramref name="PickRate"/> over the sum of all the positive ones.</summary>
 public sealed record SpinningWheelReward(string IconKey, SpinningWheelRewardType Type, int Amount, int PickRate = 1)
 {
-    public RewardKind Kind =>
-        Type switch
-        {
-            SpinningWheelRewardType.Coin => RewardKind.Coin,
-            SpinningWheelRewardType.StackPiece => RewardKind.StackPiece,
-            _ => RewardKind.Ticket,
-        };
+    public RewardKind Kind => Rewards.OfStoredType((int)Type);
 }
 
 public sealed record SpinningWheelRewardIcon(string Key, Sprite Icon) : KeyedIcon(Key, Icon);
