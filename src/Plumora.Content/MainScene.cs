@@ -7,7 +7,11 @@ using Plumora.Content.Screens.Prizes;
 using Plumora.Content.Screens.Ranks;
 using Plumora.Content.Screens.Shell;
 using Plumora.Content.Screens.Shop;
+using Plumora.Features.Event;
+using Plumora.Features.Island;
+using Plumora.Features.SpinningWheel;
 using Plumora.Misc;
+using Plumora.Shop;
 
 namespace Plumora.Content;
 
@@ -24,7 +28,8 @@ public static class MainScene
         yield return new RanksScreen(shell).Root;
 
         // Play
-        yield return new PlayScene(catalog, shell.Header).Root;
+        var play = new PlayScene(catalog, shell.Header).Root;
+        yield return play;
 
         // The end of a level
         yield return new WinScreen(catalog.Levels.LetterSettings, shell.RewardTargets, shell.Top.EventCurrency.Icon);
@@ -34,28 +39,39 @@ public static class MainScene
         yield return new GiftboxScreen(catalog.EndOfLevel.Giftboxes, shell.RewardTargets);
 
         // Islands, tiers and the event
-        yield return new IslandsScreen(catalog.Islands, shell).Root;
+        var islands = new IslandsScreen(catalog.Islands, shell).Root;
+        yield return islands;
         yield return new TierLadderScreen(shell.Side).Root;
 
         // Shops
         var shop = new ShopScreen(catalog.Shop.Settings, shell);
         yield return shop.Root;
-        yield return new SkinShopScreen(catalog.Skins.References, shell.Navbar, shop).Root;
+        var skins = new SkinShopScreen(catalog.Skins.References, shell.Navbar, shop).Root;
+        yield return skins;
 
         // Missions, the wheel and the calendar
         yield return new MissionsScreen(shell.RewardTargets).Root;
-        yield return new WheelScreen(shell, catalog.Prizes.Wheel).Root;
+        var wheel = new WheelScreen(shell, catalog.Prizes.Wheel).Root;
+        yield return wheel;
         yield return new CalendarScreen(shell, catalog.Prizes.Calendar).Root;
 
         // Settings
         yield return new SettingsScreen(shell, catalog.EndOfLevel.Leaderboard, links).Root;
 
-        yield return new SceneObject("Code")
+        // What the screens will show next, made ready in the background
+        yield return new SceneObject("Work ahead")
         {
             Components =
             [
-                new CodeForesight
+                new WorkAhead.WorkAhead
                 {
+                    Lobby = shell.Root.GetBelow<MainUI>(),
+                    Play = play.GetBelow<StackManager>(),
+                    Islands = islands.GetBelow<IslandUI>(),
+                    Event = shell.Root.GetBelow<EventManager>(),
+                    Shop = shop.Root.GetBelow<ShopUI>(),
+                    Skins = skins.GetBelow<SkinShopMenu>(),
+                    Wheel = wheel.GetBelow<SpinningWheel>(),
                     Assemblies =
                     [
                         typeof(MainUI).Assembly,

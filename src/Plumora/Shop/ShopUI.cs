@@ -80,8 +80,7 @@ public sealed partial class ShopUI : Component
         RemoteConfig.OnApplied.Add(ShowNewPrices);
     }
 
-    protected override void OnFirstFrame()
-    {
+    protected override void OnFirstFrame() =>
         Navbar.OnPageChanged.Add(page =>
         {
             if (page == Pages.Shop)
@@ -89,12 +88,6 @@ public sealed partial class ShopUI : Component
             else
                 Close();
         });
-
-        // The carousel and the skin shop's featured panel show the skins of the special bundles, and the carousel opens
-        // on any one of them.
-        Foresight.Prepare(Settings.SpecialBundles.SelectMany(bundle => bundle.BallSkins).Select(skin => skin.Icon));
-        Foresight.Prepare(Settings.SpecialBundles.Select(bundle => bundle.Icon), SpecialBundleSlot.Icon);
-    }
 
     protected override void OnUpdate()
     {

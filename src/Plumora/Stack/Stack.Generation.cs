@@ -6,9 +6,6 @@ public sealed partial class Stack
     private const float PillarWidth = 0.6f;
     private const float PillarHeadroom = 10;
 
-    /// <summary>Any seed does: a rehearsal's tower is thrown away.</summary>
-    private const int RehearsalSeed = 0;
-
     private static readonly Vector3 CollectiblePoint = new(0, 0, -1.2f);
 
     private readonly PropertyBlock MPB = new();
@@ -31,33 +28,6 @@ public sealed partial class Stack
 
         Object.Add(StackParent);
         Initialized = true;
-    }
-
-    /// <summary>
-    /// Models, in the background, the meshes that a level's towers show. Also plans a tower of it there, on numbers
-    /// of its own, and throws the plan away: code runs slowly the first time, while it is compiled, and the first
-    /// real plan is then made in the frame that starts play.
-    /// </summary>
-    public static void Prepare(LevelInfo level)
-    {
-        Foresight.Model(level.StackShape.StackPiece.Prototype);
-        level.StackShape.Fracture.Prepare();
-        Foresight.Model(level.StackMode.FinishLine.Prototype);
-        foreach (var collectible in level.Collectibles)
-            Foresight.Model(collectible.Prefab.Prototype);
-        Ahead.Compile([
-            typeof(Stack),
-            typeof(StackPool),
-            typeof(PieceFormation),
-            typeof(LevelInfo),
-            typeof(StackSettings),
-            typeof(StackShape),
-            typeof(StackMode),
-            typeof(StackColorInfo),
-            .. level.Collectibles.Select(collectible => collectible.GetType()),
-        ]);
-
-        Ahead.Run(() => Rng.Aside(RehearsalSeed, () => Plan(level)));
     }
 
     public void Generate(LevelInfo level)
@@ -86,14 +56,6 @@ public sealed partial class Stack
         FinishLine.ClearChild();
         var finish = level.StackMode.FinishLine.Instantiate(FinishLine);
         (finish.LocalPosition, finish.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
-    }
-
-    private static void Plan(LevelInfo level)
-    {
-        int height = level.StackHeight.Height;
-        var positions = CollectiblePlacement.Generate(height, level.Collectibles);
-        _ = Rng.Shuffled(level.StackColor.Colors);
-        _ = FormationGenerator.Generate(height, level.StackFormation, level.StackShape.PieceCount, positions);
     }
 
     private void GenerateCollectiblePositions() =>

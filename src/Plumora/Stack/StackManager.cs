@@ -20,7 +20,6 @@ public sealed class StackManager : Component
     private SequencePlayer? PillarColorSequence;
     private int SessionLevel;
     private int PlayedLevelCount;
-    private bool PlaysCampaign;
 
     public required LevelSettings Levels { get; init; }
 
@@ -80,7 +79,6 @@ public sealed class StackManager : Component
         var levelData = Instance.Get<LevelData>();
         int start = levelData.Level;
         StartGameplay(new StackGameplayHandler(index => Levels.LevelAt(start.Plus(index)), SaveLevel), onStopped);
-        PlaysCampaign = true;
 
         void SaveLevel(int index)
         {
@@ -92,7 +90,6 @@ public sealed class StackManager : Component
     public void StartGameplay(StackGameplayHandler handler, Action? onStopped)
     {
         Handler = handler;
-        PlaysCampaign = false;
         SessionLevel = 0;
         Gameplay.Active = true;
         NextLevel();
@@ -104,26 +101,6 @@ public sealed class StackManager : Component
         skins.UpdateBoost();
         InGameMusic.Active = true;
         Ready = true;
-    }
-
-    /// <summary>
-    /// Does ahead, on other threads, what the frame that starts the campaign's next level would spend on work that
-    /// changes nothing: modelling meshes, painting the backdrop and compiling the code that builds a tower. A looped
-    /// level is only drawn as it starts, so for one of those the meshes of them all are modelled, and no backdrop.
-    /// </summary>
-    public void PrepareCampaign()
-    {
-        int next = Instance.Get<LevelData>().Level;
-        var candidates =
-            next >= 0 && next < Levels.FirstLevels.Count ? [Levels.FirstLevels[next]] : Levels.LoopedLevels;
-        foreach (var level in candidates)
-            Stack.Prepare(level);
-        if (candidates is [var known])
-            ParallaxBackground.Prepare(known.Background);
-        Foresight.Model(Object);
-        Foresight.Model(Gameplay);
-        Foresight.Model(Ball.Visual.FlyModeJetpack);
-        Foresight.Model(InGameUI.Object);
     }
 
     public void StopGameplay()
@@ -266,10 +243,6 @@ public sealed class StackManager : Component
     private void OnWin()
     {
         Handler.OnLevelIncreased(++SessionLevel);
-
-        // The win screen stays for a while, and the next level may stand in other scenery.
-        if (PlaysCampaign)
-            PrepareCampaign();
         bool rewardDoubled = false;
         Delay.Wait(
             WinMenuDelay,

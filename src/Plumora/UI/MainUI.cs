@@ -49,7 +49,6 @@ public sealed class MainUI : Component
         Header.ToggleInGameLayout(false);
         SkinPreview.ChangeVisual(SkinReference.SkinOrDefault(SkinData.CurrentSkin));
         SkinPreviewRoot.Active = true;
-        Foresight.Later(StackManager.PrepareCampaign);
     }
 
     public void Close()

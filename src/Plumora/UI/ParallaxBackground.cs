@@ -30,14 +30,6 @@ public sealed class ParallaxBackground : Component
         Object.GetChild(2).Get<Image>().Sprite = background.Foreground2;
     }
 
-    /// <summary>Paints a level's pictures ahead, as <see cref="Show"/> would have the children show them.</summary>
-    public void Prepare(LevelBackground background)
-    {
-        Object.GetChild(0).Get<Image>().Prepare(background.Background);
-        Object.GetChild(1).Get<Image>().Prepare(background.Foreground1);
-        Object.GetChild(2).Get<Image>().Prepare(background.Foreground2);
-    }
-
     protected override void OnCreate() => TargetValue = ParallaxValue;
 
     protected override void OnLateUpdate()

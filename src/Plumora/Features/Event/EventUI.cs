@@ -85,16 +85,8 @@ public sealed class EventUI : Component
     protected override void OnFirstFrame()
     {
         RefreshButton();
-        PrepareMap();
         Manager.OnRebound.Add(RefreshButton);
-        Manager.OnRebound.Add(PrepareMap);
         Navbar.OnPageChanged.Add(_ => Close());
-    }
-
-    private void PrepareMap()
-    {
-        if (Manager is { BoundEvent: { } info, CurrentEventInfo: { } progress })
-            IslandUI.PrepareMap(info.Islands, progress.Islands);
     }
 
     private IslandHandler HandlerOf(EventInfo info, EventInfoData progress) =>

@@ -4,8 +4,6 @@ namespace Plumora.Features.Island;
 public sealed partial class IslandUI : Component
 {
     /// <summary>The slots that a map shows when it opens, the last of them in part.</summary>
-    private const int IslandsInFirstView = 4;
-
     private const string NamesTable = "Islands";
     private const float LateSaveDelay = 1;
 
@@ -14,7 +12,7 @@ public sealed partial class IslandUI : Component
 
     // The page within the open island: one for each building, then one for the reward.
     private int CurrentBuilding;
-    private int CurrentIsland;
+    public int CurrentIsland { get; private set; }
 
     public required Navbar Navbar { get; init; }
 
@@ -110,10 +108,6 @@ public sealed partial class IslandUI : Component
             label.Text = OpenedIsland.Settings.Key.LocalizeGroup(NamesTable);
         Navbar.Hide();
         ShowPages();
-
-        // The build view, one press away, shows a copy of it.
-        Foresight.Prepare(OpenedIsland.Object);
-        Ahead.Compile([typeof(IslandManager), typeof(BuildSite), typeof(IslandCameraPivot), typeof(HoldButton)]);
         analytics.CUSTOM_EVENT(
             "island_opened",
             ("island_index", islandIdx),
@@ -162,41 +156,7 @@ public sealed partial class IslandUI : Component
         IslandManager.OnIslandCompleted.Add(_ => RefreshBuildButtons());
     }
 
-    /// <summary>
-    /// Has the pictures of the islands at the top of a map, where it opens, made ready ahead of time, the picture of
-    /// the building that the pages of the island being built open on and the poster behind them, and the meshes of the
-    /// islands themselves, which open from there.
-    /// </summary>
-    public void PrepareMap(IEnumerable<IslandSettings> islands, List<IslandDataInfo> progress)
-    {
-        var first = islands.Take(IslandsInFirstView);
-
-        // Their photographs are most of what the map's first frame would draw: taken ahead, each has a lobby frame's
-        // spare time of its own.
-        Foresight.Prepare(first.Select(island => island.Icon), IslandSlot_Left_Prefab.Prototype.Picture);
-
-        // One press away, the island being built opens its pages on the building under way, before its poster.
-        foreach (var island in first)
-        {
-            if (progress.EntryOf(island)?.FirstUnfinished(island) is int building)
-            {
-                Foresight.Prepare([island.Prefab.Prototype.Buildings[building].Icon], BuildingIcon);
-                Foresight.Prepare([island.Thumbnail], BuildingBG);
-                break;
-            }
-        }
-        Foresight.Later(() =>
-        {
-            foreach (var island in first)
-                Foresight.Model(island.Prefab.Prototype.Object);
-        });
-    }
-
-    protected override void OnFirstFrame()
-    {
-        Navbar.OnPageChanged.Add(OnPageChanged);
-        PrepareMap(IslandManager.Islands, IslandManager.Data.Islands);
-    }
+    protected override void OnFirstFrame() => Navbar.OnPageChanged.Add(OnPageChanged);
 
     private IslandHandler MainHandler()
     {

@@ -149,17 +149,6 @@ public sealed class SpinningWheel : Component
         PayWhatALastRunOwes();
     }
 
-    /// <summary>The wheel's own large pictures, beside the part that turns and that part itself, are slow to paint.</summary>
-    protected override void OnFirstFrame() =>
-        Foresight.Later(() =>
-        {
-            foreach (var part in RotationPivot.Parent?.Children ?? [])
-            {
-                if (part.Find<Image>() is { Sprite: { } sprite } image)
-                    image.Prepare(sprite);
-            }
-        });
-
     private void ShowOffer()
     {
         prizes = [.. RewardSettings.Rewards.Take(Slots.Count)];

@@ -8,8 +8,6 @@ public sealed partial class SkinShopMenu : Component
     public const int BoostsTab = 2;
 
     /// <summary>The tiles of the first rows, which show before the grid is scrolled.</summary>
-    private const int SkinsInFirstView = 9;
-
     private readonly List<SkinSlot> slots = [];
     private int currentTab = -1;
     private int selectedSlot = -1;
@@ -122,13 +120,6 @@ public sealed partial class SkinShopMenu : Component
                 Hide();
         });
 
-    /// <summary>The skin shop opens on the characters, with the first rows in view.</summary>
-    protected override void OnFirstFrame() =>
-        Foresight.Prepare(
-            CharacterSkins().Take(SkinsInFirstView).Select(skin => skin.Icon),
-            CharacterSkinSlot.Prototype.Card.Icon
-        );
-
     protected override void OnUpdate()
     {
         if (!Active)
@@ -147,7 +138,7 @@ public sealed partial class SkinShopMenu : Component
         : SkinData.Uses(skin) ? SkinStanding.InUse
         : SkinStanding.Owned;
 
-    private IEnumerable<Skin> CharacterSkins() =>
+    public IEnumerable<Skin> CharacterSkins() =>
         SkinReference.Skins.Where(skin => skin.SkinType == BallSkinType.Character);
 
     private Sprite CurrencyIconOf(Skin skin) => skin.CostsCoins() ? CoinIcon : DiamondIcon;

@@ -1,6 +1,6 @@
-namespace Plumora.UI;
+namespace Plumora.Content.WorkAhead;
 
-/// <summary>Makes ready, in the background, pictures that a screen shows as soon as it first opens.</summary>
+/// <summary>Makes ready, in the background, what a screen shows as soon as it first opens.</summary>
 public static class Foresight
 {
     /// <summary>The lobby's own first frames come first: the work would take time from them.</summary>
