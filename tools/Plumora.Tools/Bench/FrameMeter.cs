@@ -1,18 +1,21 @@
 using System.Diagnostics;
+using System.Runtime;
 using Engine.Desktop;
 
 namespace Plumora.Tools.Bench;
 
 /// <summary>
-/// What one frame cost: the whole of it to the last pixel, and its part before and after the drawing; and whether the
-/// window's spare time after it did work ahead, a shader's first use or a photograph.
+/// What one frame cost: the whole of it to the last pixel, and its part before and after the drawing; whether the
+/// window's spare time after it did work ahead, a shader's first use or a photograph; and the part of it that the
+/// just-in-time compiler took on the frame's own thread.
 /// </summary>
 internal readonly record struct FrameCost(
     double FrameMs,
     double UpdateMs,
     long Bytes,
     long UpdateBytes,
-    bool WorkedAhead
+    bool WorkedAhead,
+    double CompilingMs = 0
 );
 
 /// <summary>
@@ -25,6 +28,10 @@ internal sealed class FrameMeter(OffscreenDisplay display) : IDisplay
     private long bytesAtStart;
     private long drawTicks;
     private long drawBytes;
+    private TimeSpan compilingAtStart;
+
+    /// <summary>The time that all frames so far spent compiling code on their own thread, and the most that one did.</summary>
+    public (double TotalMs, double LongestMs) Compiling { get; private set; }
 
     /// <summary>The cost of the frame that ended last.</summary>
     public FrameCost Last { get; private set; }
@@ -69,6 +76,7 @@ internal sealed class FrameMeter(OffscreenDisplay display) : IDisplay
     {
         drawTicks = drawBytes = 0;
         bytesAtStart = GC.GetAllocatedBytesForCurrentThread();
+        compilingAtStart = JitInfo.GetCompilationTime(currentThread: true);
         frameStart = Stopwatch.GetTimestamp();
     }
 
@@ -95,8 +103,10 @@ internal sealed class FrameMeter(OffscreenDisplay display) : IDisplay
             Milliseconds(ticks - drawTicks),
             bytes,
             bytes - drawBytes,
-            workedAhead
+            workedAhead,
+            (JitInfo.GetCompilationTime(currentThread: true) - compilingAtStart).TotalMilliseconds
         );
+        Compiling = (Compiling.TotalMs + Last.CompilingMs, Math.Max(Compiling.LongestMs, Last.CompilingMs));
         Recording?.Add(Last);
         Ended?.Invoke(Last);
     }
