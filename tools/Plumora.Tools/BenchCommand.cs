@@ -74,8 +74,8 @@ internal sealed class BenchCommand : ICommand
                 PrintIdle(tour.Idle);
                 PrintOpenings(tour.FirstOpenings);
                 Say(
-                    $"  Over the tour, the frames spent {tour.Compiling.TotalMs:F1} ms compiling code on their own thread, "
-                        + $"at most {tour.Compiling.LongestMs:F1} ms in one."
+                    $"  Over the tour, the frames spent {tour.Compiling.TotalMs:F1} ms compiling {tour.Compiling.Methods} "
+                        + $"methods on their own thread, at most {tour.Compiling.LongestMs:F1} ms in one."
                 );
                 tour.PlayLevels(levels);
                 PrintMemory(tour.Memory);
@@ -129,9 +129,14 @@ internal sealed class BenchCommand : ICommand
 
     private static void PrintOpenings(Dictionary<string, FrameCost> openings)
     {
-        Say("\nThe longest frame on first opening each screen, its update, and its time compiling code, in ms:");
+        Say(
+            "\nThe longest frame on first opening each screen, its update and its time compiling code, in ms, and the "
+                + "methods that it compiled:"
+        );
         foreach (var (screen, longest) in openings.OrderByDescending(opening => opening.Value.FrameMs))
-            Say($"  {longest.FrameMs, 8:F1}{longest.UpdateMs, 8:F1}{longest.CompilingMs, 8:F1}  {screen}");
+            Say(
+                $"  {longest.FrameMs, 8:F1}{longest.UpdateMs, 8:F1}{longest.CompilingMs, 8:F1}{longest.CompiledMethods, 6}  {screen}"
+            );
     }
 
     private static void PrintMemory(List<(int Levels, long Resident, long Heap)> memory)

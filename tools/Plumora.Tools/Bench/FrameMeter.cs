@@ -15,7 +15,8 @@ internal readonly record struct FrameCost(
     long Bytes,
     long UpdateBytes,
     bool WorkedAhead,
-    double CompilingMs = 0
+    double CompilingMs = 0,
+    long CompiledMethods = 0
 );
 
 /// <summary>
@@ -29,9 +30,13 @@ internal sealed class FrameMeter(OffscreenDisplay display) : IDisplay
     private long drawTicks;
     private long drawBytes;
     private TimeSpan compilingAtStart;
+    private long compiledAtStart;
 
-    /// <summary>The time that all frames so far spent compiling code on their own thread, and the most that one did.</summary>
-    public (double TotalMs, double LongestMs) Compiling { get; private set; }
+    /// <summary>
+    /// The time that all frames so far spent compiling code on their own thread, the most that one did, and the methods
+    /// that they compiled.
+    /// </summary>
+    public (double TotalMs, double LongestMs, long Methods) Compiling { get; private set; }
 
     /// <summary>The cost of the frame that ended last.</summary>
     public FrameCost Last { get; private set; }
@@ -77,6 +82,7 @@ internal sealed class FrameMeter(OffscreenDisplay display) : IDisplay
         drawTicks = drawBytes = 0;
         bytesAtStart = GC.GetAllocatedBytesForCurrentThread();
         compilingAtStart = JitInfo.GetCompilationTime(currentThread: true);
+        compiledAtStart = JitInfo.GetCompiledMethodCount(currentThread: true);
         frameStart = Stopwatch.GetTimestamp();
     }
 
@@ -104,9 +110,14 @@ internal sealed class FrameMeter(OffscreenDisplay display) : IDisplay
             bytes,
             bytes - drawBytes,
             workedAhead,
-            (JitInfo.GetCompilationTime(currentThread: true) - compilingAtStart).TotalMilliseconds
+            (JitInfo.GetCompilationTime(currentThread: true) - compilingAtStart).TotalMilliseconds,
+            JitInfo.GetCompiledMethodCount(currentThread: true) - compiledAtStart
         );
-        Compiling = (Compiling.TotalMs + Last.CompilingMs, Math.Max(Compiling.LongestMs, Last.CompilingMs));
+        Compiling = (
+            Compiling.TotalMs + Last.CompilingMs,
+            Math.Max(Compiling.LongestMs, Last.CompilingMs),
+            Compiling.Methods + Last.CompiledMethods
+        );
         Recording?.Add(Last);
         Ended?.Invoke(Last);
     }

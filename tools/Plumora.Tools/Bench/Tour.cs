@@ -30,8 +30,11 @@ internal sealed class Tour(OffscreenDisplay display, int frames, string folder) 
 
     public Dictionary<string, FrameCost> FirstOpenings => openings?.Longest ?? [];
 
-    /// <summary>What the frames of the tour spent compiling code on their own thread, in all and at most in one.</summary>
-    public (double TotalMs, double LongestMs) Compiling { get; private set; }
+    /// <summary>
+    /// What the frames of the tour spent compiling code on their own thread, in all and at most in one, and the methods
+    /// that they compiled.
+    /// </summary>
+    public (double TotalMs, double LongestMs, long Methods) Compiling { get; private set; }
 
     /// <summary>Resident bytes after every screen has been seen, and then after each tenth level.</summary>
     public List<(int Levels, long Resident, long Heap)> Memory { get; } = [];
