@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Engine;
 
 /// <summary>
@@ -9,7 +7,6 @@ namespace Engine;
 public static class Ahead
 {
     private static readonly Lock Gate = new();
-    private static readonly HashSet<Type> Compiled = [];
 
     /// <summary>
     /// Waiting work, guarded by <see cref="Gate"/>. The queue and its one worker are kept, so that queuing allocates
@@ -30,40 +27,6 @@ public static class Ahead
             working = true;
         }
         ThreadPool.UnsafeQueueUserWorkItem(Lane, preferLocal: false);
-    }
-
-    /// <summary>
-    /// Compiles the methods of types whose code is about to run for the first time, of their base types and of the
-    /// types nested in them, such as their lambdas'. Each method would otherwise be compiled as it is first called, in
-    /// the frame's own time. Generic types are left to be compiled as they are used; each type is compiled once.
-    /// </summary>
-    public static void Compile(IEnumerable<Type> types)
-    {
-        List<Type> fresh = [];
-        lock (Gate)
-        {
-            foreach (var type in types)
-            {
-                for (var kind = type; kind is not null && kind != typeof(object); kind = kind.BaseType)
-                {
-                    if (!kind.IsGenericType && Compiled.Add(kind))
-                        fresh.Add(kind);
-                }
-            }
-        }
-
-        if (fresh.Count > 0)
-            Run(() => fresh.ForEach(CompileMethods));
-    }
-
-    private static void CompileMethods(Type type)
-    {
-        Precompiler.CompileType(type);
-        foreach (var nested in type.GetNestedTypes(BindingFlags.NonPublic))
-        {
-            if (!nested.IsGenericType)
-                CompileMethods(nested);
-        }
     }
 
     /// <summary>Does the waiting work, one piece after another, until none is left.</summary>

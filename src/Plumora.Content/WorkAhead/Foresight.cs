@@ -23,16 +23,11 @@ public static class Foresight
     /// <summary>Does the work later, once the lobby's first frames are past.</summary>
     public static void Later(Action prepare) => Delay.Wait(Seconds, prepare);
 
-    /// <summary>Models the meshes that a tree, live or inert, shows once it is active, and compiles its components' code.</summary>
+    /// <summary>Models the meshes that a tree, live or inert, shows once it is active.</summary>
     public static void Model(SceneObject tree)
     {
-        var components = tree.FindAll<Component>();
-        foreach (var component in components)
-        {
-            if (component is MeshRenderer { Mesh: { } mesh })
-                mesh.Prepare();
-        }
-        Ahead.Compile(components.Select(component => component.GetType()));
+        foreach (var renderer in tree.FindAll<MeshRenderer>())
+            renderer.Mesh?.Prepare();
     }
 
     /// <summary>Models the meshes and paints the pictures that a tree, live or inert, shows once it is active.</summary>

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Plumora.Features.Event;
 using Plumora.Features.Island;
 using Plumora.Features.SpinningWheel;
@@ -40,9 +39,6 @@ public sealed class WorkAhead : Component
 
     public required SpinningWheel Wheel { get; init; }
 
-    /// <summary>In the order that play and building first need them.</summary>
-    public required IReadOnlyList<Assembly> Assemblies { get; init; }
-
     private LevelData LevelData => field ??= Instance.Get<LevelData>();
 
     protected override void OnFirstFrame()
@@ -55,7 +51,6 @@ public sealed class WorkAhead : Component
         PrepareShop();
         PrepareSkins();
         PrepareWheel();
-        Foresight.Later(() => Precompiler.Start(Assemblies));
     }
 
     protected override void OnLateUpdate()
@@ -91,7 +86,6 @@ public sealed class WorkAhead : Component
         if (shown && !pagesShown)
         {
             Foresight.Prepare(Islands.IslandHandler.Islands[Islands.CurrentIsland].Object);
-            Ahead.Compile([typeof(IslandManager), typeof(BuildSite), typeof(IslandCameraPivot), typeof(HoldButton)]);
         }
         pagesShown = shown;
     }
