@@ -9,9 +9,8 @@ namespace Plumora.Content.WorkAhead;
 /// What the main scene's screens will show next, made ready in the background so that no frame that first shows it
 /// waits for it. The screens know nothing of it: it watches them and works at the moments they give, in the order in
 /// which a player may need the work. The lobby's first frame starts it all, after one second: play's next level, the
-/// islands' and the event's maps, the shop, the skin shop, the wheel, and then the rest of the game's code. Then the
-/// lobby's each showing, a level of the campaign won, an island's pages opened and another event bound each start
-/// their part again.
+/// islands' and the event's maps, the shop, the skin shop and the wheel. Then the lobby's each showing, a level of the
+/// campaign won, an island's pages opened and another event bound each start their part again.
 /// </summary>
 public sealed class WorkAhead : Component
 {
@@ -84,9 +83,7 @@ public sealed class WorkAhead : Component
     {
         bool shown = Islands.BuildingMenu.Active;
         if (shown && !pagesShown)
-        {
             Foresight.Prepare(Islands.IslandHandler.Islands[Islands.CurrentIsland].Object);
-        }
         pagesShown = shown;
     }
 
