@@ -72,6 +72,13 @@ public static class MainScene
                     Shop = shop.Root.GetBelow<ShopUI>(),
                     Skins = skins.GetBelow<SkinShopMenu>(),
                     Wheel = wheel.GetBelow<SpinningWheel>(),
+                    Assemblies =
+                    [
+                        typeof(MainUI).Assembly,
+                        typeof(Delay).Assembly,
+                        typeof(Runtime).Assembly,
+                        typeof(MainScene).Assembly,
+                    ],
                 },
             ],
         };
