@@ -1,4 +1,5 @@
 using Plumora.Content.Screens.Shell;
+using Plumora.Content.Theme;
 
 namespace Plumora.Tests.Shell;
 
@@ -67,7 +68,9 @@ public sealed class TutorialOverlayTests
         Assert.True(Screen.Area.Contains(opening.ScreenArea.Grown(CutOutRing.Width)), $"The ring is cut: {message}");
     }
 
-    /// <summary>The hand is on the screen, off the message, and off every text in the cut-out or beside it.</summary>
+    /// <summary>
+    /// The hand is on the screen, off the message, and off every text and badge in the cut-out or beside it.
+    /// </summary>
     private static void AssertHandCoversNothingOfNote(GameHarness game, UIRect bubble, string message)
     {
         var overlay = game.Find<HighlightUI>();
@@ -88,5 +91,11 @@ public sealed class TutorialOverlayTests
             .Where(label => !label.TextScreenArea.Intersect(area).IsEmpty)
             .Select(label => label.Text);
         Assert.True(!covered.Any(), $"The hand covers \"{string.Join("\", \"", covered)}\": {message}");
+
+        bool coversMark = game.FindAll<Legible>()
+            .Select(mark => (UIRect)mark.Object)
+            .Where(mark => mark.IsVisible() && !mark.ScreenArea.Intersect(near).IsEmpty)
+            .Any(mark => !mark.ScreenArea.Intersect(area).IsEmpty);
+        Assert.False(coversMark, $"The hand covers a badge: {message}");
     }
 }

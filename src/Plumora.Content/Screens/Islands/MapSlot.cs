@@ -84,6 +84,7 @@ internal static class MapSlot
         {
             Place = Place.Bottom(205, 14, 104, 104),
             Children = [new Picture(icon) { Place = Place.Inset(19) }],
+            Components = [new Legible()],
         };
 
     /// <summary>Stepping stones that leave the middle of the map, swing outwards and come down again.</summary>

@@ -2,9 +2,9 @@ namespace Plumora.Content.Screens.Shell;
 
 /// <summary>Points the hand at a cut-out that waits for a click, and keeps the message off both.</summary>
 /// <remarks>
-/// The hand stays on the screen, clear of the banner, and comes from a side where it leaves the target's texts
-/// uncovered, those in its cut-out and those beside it such as the name under a button, and then as few others as it
-/// can. Where several sides do as well, it comes from above or below, on the side of the screen's middle.
+/// The hand stays on the screen, clear of the banner, and comes from a side where it leaves the target's texts and
+/// badges uncovered, those in its cut-out and those beside it such as the name under a button, and then as few others
+/// as it can. Where several sides do as well, it comes from above or below, on the side of the screen's middle.
 /// </remarks>
 public sealed class TutorialGuide(HighlightUI overlay, UIRect bubble, UIRect hand) : Component
 {
@@ -142,7 +142,9 @@ public sealed class TutorialGuide(HighlightUI overlay, UIRect bubble, UIRect han
         return [fromAbove ? 0 : 1, fromAbove ? 1 : 0, fromRight ? 2 : 3, fromRight ? 3 : 2];
     }
 
-    /// <summary>The texts drawn under the tutorial, down to a view that hides all below it.</summary>
+    /// <summary>
+    /// The texts drawn under the tutorial, and the pictures read like them, down to a view that hides all below it.
+    /// </summary>
     private void CollectTexts()
     {
         Layout.UpdateNow();
@@ -155,6 +157,11 @@ public sealed class TutorialGuide(HighlightUI overlay, UIRect bubble, UIRect han
                 continue;
 
             under.CollectTexts(texts, LeastAlpha);
+            foreach (var mark in Legible.Shown)
+            {
+                if (mark.Object is UIRect { ActiveInHierarchy: true } rect && rect.FindAbove<Canvas>() == under)
+                    texts.Add(rect.ScreenArea);
+            }
             if (under.CoversScreen)
                 break;
         }

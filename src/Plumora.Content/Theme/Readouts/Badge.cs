@@ -11,5 +11,6 @@ public sealed class Badge : ImageRect
         Place = Place.TopRight(-16, -18, Side, Side);
         Attach(Motion.PopIn());
         Attach(Motion.Wobble());
+        Attach(new Legible());
     }
 }
