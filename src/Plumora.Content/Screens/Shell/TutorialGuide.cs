@@ -159,7 +159,7 @@ public sealed class TutorialGuide(HighlightUI overlay, UIRect bubble, UIRect han
             under.CollectTexts(texts, LeastAlpha);
             foreach (var mark in Legible.Shown)
             {
-                if (mark.Object is UIRect { ActiveInHierarchy: true } rect && rect.FindAbove<Canvas>() == under)
+                if (mark.Object is UIRect rect && rect.FindAbove<Canvas>() == under)
                     texts.Add(rect.ScreenArea);
             }
             if (under.CoversScreen)

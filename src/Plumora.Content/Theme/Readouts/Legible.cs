@@ -6,7 +6,7 @@ namespace Plumora.Content.Theme;
 /// </summary>
 public sealed class Legible : Component
 {
-    /// <summary>The marked pictures that are in the scene and active.</summary>
+    /// <summary>The marked pictures that are enabled, and so active in the scene.</summary>
     public static List<Legible> Shown => Running<Legible>.All;
 
     protected override void OnEnable()
